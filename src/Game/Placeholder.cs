@@ -1,0 +1,1 @@
+namespace Headway.Game; internal static class Placeholder { }

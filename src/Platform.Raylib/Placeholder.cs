@@ -1,0 +1,1 @@
+namespace Headway.Platform.Raylib; internal static class Placeholder { }

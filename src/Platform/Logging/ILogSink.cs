@@ -1,0 +1,6 @@
+namespace Headway.Platform;
+
+public interface ILogSink
+{
+    void Write(LogLevel level, string message);
+}
