@@ -1,0 +1,164 @@
+namespace Headway.Platform;
+
+/// <summary>
+/// One run of the game: the clock, scenes, resources, store, audio, input, physics and a seedable random.
+/// Exactly one run is current; a host makes it and calls <see cref="Frame"/> once per frame.
+/// </summary>
+/// <remarks>
+/// Game statics register a reset with <see cref="RegisterStaticReset"/>; every new run calls them all, so each
+/// test boots a fresh game.
+/// </remarks>
+public sealed class Run : IDisposable
+{
+    private static readonly List<Action> StaticResets = [];
+
+    private static Run? current;
+
+    private readonly MainLoopSynchronizationContext mainLoop = new();
+
+    public Run(RunOptions? options = null)
+    {
+        options ??= new RunOptions();
+        current = this;
+        Clock = new Clock();
+        Lifecycle = new Lifecycle(this);
+        Routines = new RoutineRunner(Clock);
+        NamedCalls = new NamedCalls(Clock);
+        Scenes = new SceneManager(Lifecycle);
+        Resources = new ResourceLibrary(options.ResourcesRoot);
+        Store = options.Store ?? new MemoryPreferenceStore();
+        Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
+        foreach (var reset in StaticResets.ToArray())
+        {
+            reset();
+        }
+    }
+
+    /// <summary>The run in progress.</summary>
+    public static Run Current => current ?? throw new InvalidOperationException("No run has been started");
+
+    public static bool HasCurrent => current is not null;
+
+    public Clock Clock { get; }
+
+    public SceneManager Scenes { get; }
+
+    public ResourceLibrary Resources { get; }
+
+    public IPreferenceStore Store { get; }
+
+    public InputState Input { get; } = new();
+
+    public AudioSystem Audio { get; } = new();
+
+    public PhysicsWorld Physics { get; } = new();
+
+    public Random Random { get; set; }
+
+    /// <summary>Set when the game asked to quit; the host carries it out.</summary>
+    public bool QuitRequested { get; private set; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    internal NamedCalls NamedCalls { get; }
+
+    /// <summary>Called by the host between the late steps and the end-of-frame routines.</summary>
+    public event Action? Draw;
+
+    /// <summary>Registers the reset of a game static; it runs whenever a new run starts.</summary>
+    public static void RegisterStaticReset(Action reset)
+    {
+        lock (StaticResets)
+        {
+            StaticResets.Add(reset);
+        }
+    }
+
+    public void RequestQuit() => QuitRequested = true;
+
+    /// <summary>
+    /// One frame: pending starts; physics steps owed by the scaled time (components' physics steps, routines
+    /// waiting on a physics step, physics queries and triggers); frame steps, routines, named calls, late steps,
+    /// audio, drawing, end-of-frame routines, destroys and scene loads.
+    /// </summary>
+    public void Frame(float realDeltaSeconds)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(mainLoop);
+        try
+        {
+            current = this;
+            Clock.BeginFrame(realDeltaSeconds);
+            Input.BeginFrame();
+            mainLoop.Pump();
+            Lifecycle.RunPendingStarts();
+            while (Clock.TryTakePhysicsStep())
+            {
+                Clock.InPhysicsStep = true;
+                try
+                {
+                    Lifecycle.RunPendingStarts();
+                    Lifecycle.RunFixedUpdate();
+                    Routines.Resume(RoutinePhase.PhysicsStep);
+                    Physics.Step();
+                }
+                finally
+                {
+                    Clock.InPhysicsStep = false;
+                }
+            }
+
+            Lifecycle.RunPendingStarts();
+            Lifecycle.RunUpdate();
+            Routines.Resume(RoutinePhase.Frame);
+            NamedCalls.Run();
+            Lifecycle.RunLateUpdate();
+            Audio.Update();
+            RaiseDraw();
+            Routines.Resume(RoutinePhase.EndOfFrame);
+            Lifecycle.ProcessDestroys();
+            Scenes.EndOfFrame();
+            Input.EndFrame();
+            Clock.EndFrame();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
+    /// <summary>The window gained or lost focus.</summary>
+    public void SetFocus(bool hasFocus)
+    {
+        if (Input.HasFocus == hasFocus)
+        {
+            return;
+        }
+
+        Input.SetFocus(hasFocus);
+        Lifecycle.RunFocus(hasFocus);
+    }
+
+    private void RaiseDraw()
+    {
+        try
+        {
+            Draw?.Invoke();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Drawing");
+        }
+    }
+
+    public void Dispose()
+    {
+        Store.Dispose();
+        if (ReferenceEquals(current, this))
+        {
+            current = null;
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Headway.Platform;
+
+public enum MouseButton
+{
+    Left,
+    Right,
+    Middle,
+}
