@@ -1,0 +1,124 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Headway.Platform;
+
+/// <summary>
+/// What the game may ask about the application and the device, and the two things it may ask of them:
+/// to quit, and to open a web page. The host carries out a quit; tests read <see cref="QuitRequested"/>.
+/// </summary>
+public sealed class ApplicationInfo
+{
+    public const string FallbackVersion = "0.1.0";
+
+    private readonly Action<string> urlOpener;
+    private readonly List<string> openedUrls = [];
+
+    public ApplicationInfo(
+        DataFolders dataFolders,
+        string deviceId,
+        SystemLanguage systemLanguage,
+        string? version = null,
+        Action<string>? urlOpener = null)
+    {
+        DataFolders = dataFolders;
+        DeviceId = deviceId;
+        SystemLanguage = systemLanguage;
+        Version = version ?? EntryAssemblyVersion();
+        this.urlOpener = urlOpener ?? OpenInBrowser;
+    }
+
+    /// <summary>"Linux", "Windows", "OSX", "FreeBSD", or "Unknown".</summary>
+    public string Platform { get; } = CurrentPlatform();
+
+    public string Version { get; }
+
+    public SystemLanguage SystemLanguage { get; }
+
+    public string DeviceId { get; }
+
+    public DataFolders DataFolders { get; }
+
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>Every URL handed to the browser this run, in order.</summary>
+    public IReadOnlyList<string> OpenedUrls => openedUrls;
+
+    /// <summary>Reads the device id and the system language the way a real run does.</summary>
+    public static ApplicationInfo Create(DataFolders dataFolders, IPreferenceStore store, Action<string>? urlOpener = null) =>
+        new(
+            dataFolders,
+            DeviceIdentifier.GetOrCreate(dataFolders.PersistentDataPath, store),
+            SystemLanguageDetector.Detect(),
+            urlOpener: urlOpener);
+
+    public void Quit()
+    {
+        QuitRequested = true;
+        Log.Info("Quit requested");
+    }
+
+    /// <summary>
+    /// Opens a web page. Only absolute http and https URLs pass, and the browser gets the parsed,
+    /// escaped form, so no string from the game or a server ever reaches a shell as it stands.
+    /// </summary>
+    public void OpenUrl(string url)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+        {
+            Log.Warning($"Refused to open \"{url}\": only http and https addresses are opened");
+            return;
+        }
+
+        var safeUrl = uri.AbsoluteUri;
+        openedUrls.Add(safeUrl);
+        try
+        {
+            urlOpener(safeUrl);
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException or IOException)
+        {
+            Log.Warning($"Could not open {safeUrl}: {e.Message}");
+        }
+    }
+
+    public static string CurrentPlatform()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            return "Linux";
+        }
+
+        if (OperatingSystem.IsWindows())
+        {
+            return "Windows";
+        }
+
+        if (OperatingSystem.IsMacOS())
+        {
+            return "OSX";
+        }
+
+        return RuntimeInformation.IsOSPlatform(OSPlatform.FreeBSD) ? "FreeBSD" : "Unknown";
+    }
+
+    /// <summary>The executable's informational version without its build metadata ("1.2.0+abc123" → "1.2.0").</summary>
+    public static string EntryAssemblyVersion()
+    {
+        var informational = Assembly.GetEntryAssembly()?.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion;
+        if (string.IsNullOrWhiteSpace(informational))
+        {
+            return FallbackVersion;
+        }
+
+        var plus = informational.IndexOf('+', StringComparison.Ordinal);
+        return plus > 0 ? informational[..plus] : informational;
+    }
+
+    private static void OpenInBrowser(string url)
+    {
+        using var browser = Process.Start(new ProcessStartInfo(url) { UseShellExecute = true });
+    }
+}
