@@ -21,6 +21,8 @@ public sealed class ResourceLibrary
         {
             RegisterFileLoader(extension, static (file, path) => new TextAsset(Path.GetFileName(path), File.ReadAllBytes(file)));
         }
+
+        RegisterFileLoader(".png", static (file, path) => Sprite.FromPngFile(file, Path.GetFileName(path)));
     }
 
     /// <summary>The folder that holds the resource files; null when the run has none.</summary>
