@@ -99,8 +99,9 @@ public sealed class HttpGetRequest : IAsyncOperation
         {
             Publish(HttpGetResult.Failed(abort.IsCancellationRequested ? AbortedError : TimeoutError));
         }
-        catch (Exception e) when (e is HttpRequestException or IOException or InvalidOperationException)
+        catch (Exception e)
         {
+            // Whatever went wrong, the request must end: a poller waiting on it would wait forever.
             Publish(HttpGetResult.Failed(e.Message));
         }
     }

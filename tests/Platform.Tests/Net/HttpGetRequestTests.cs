@@ -39,14 +39,17 @@ public sealed class HttpGetRequestTests
         Assert.Equal("details", request.Text);
     }
 
-    [Fact]
-    public void A_network_error_is_reported_with_no_status()
+    [Theory]
+    [InlineData("network")]
+    [InlineData("unexpected")]
+    public void A_failure_before_any_response_is_reported_with_no_status(string failure)
     {
-        using var transport = HttpTransport.Use(new FakeHttpHandler((_, _) => throw new HttpRequestException("Connection refused")));
+        Exception thrown = failure == "network" ? new HttpRequestException("Connection refused") : new NotSupportedException("Odd transport");
+        using var transport = HttpTransport.Use(new FakeHttpHandler((_, _) => throw thrown));
 
         var request = Finished(HttpGetRequest.Send(Url));
 
-        Assert.Equal("Connection refused", request.Error);
+        Assert.Equal(thrown.Message, request.Error);
         Assert.Equal(0, request.StatusCode);
         Assert.Empty(request.Data);
         Assert.Equal("", request.Text);
