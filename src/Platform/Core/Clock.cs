@@ -52,6 +52,12 @@ public sealed class Clock
 
     public bool InPhysicsStep { get; internal set; }
 
+    /// <summary>True while a frame runs; between frames, "the next frame" is the coming one.</summary>
+    internal bool InFrame { get; set; }
+
+    /// <summary>The frame count of the next frame to run.</summary>
+    internal int NextFrame => InFrame ? FrameCount + 1 : FrameCount;
+
     internal void BeginFrame(float realDeltaSeconds)
     {
         var real = float.IsFinite(realDeltaSeconds) ? Math.Max(0f, realDeltaSeconds) : 0f;

@@ -101,7 +101,7 @@ public sealed class Routine : IAsyncOperation
     {
         Waiting = yielded;
         Phase = RoutinePhase.Frame;
-        ResumeFrame = clock.FrameCount + 1;
+        ResumeFrame = clock.NextFrame;
         if (yielded is RoutineWait wait)
         {
             Phase = wait.Phase;

@@ -28,6 +28,7 @@ public sealed class Run : IDisposable
         Resources = new ResourceLibrary(options.ResourcesRoot);
         Store = options.Store ?? new MemoryPreferenceStore();
         Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
+        App = options.App ?? HeadlessApp(options.ResourcesRoot);
         foreach (var reset in StaticResets.ToArray())
         {
             reset();
@@ -55,8 +56,10 @@ public sealed class Run : IDisposable
 
     public Random Random { get; set; }
 
+    public ApplicationInfo App { get; }
+
     /// <summary>Set when the game asked to quit; the host carries it out.</summary>
-    public bool QuitRequested { get; private set; }
+    public bool QuitRequested => App.QuitRequested;
 
     internal Lifecycle Lifecycle { get; }
 
@@ -76,7 +79,14 @@ public sealed class Run : IDisposable
         }
     }
 
-    public void RequestQuit() => QuitRequested = true;
+    public void RequestQuit() => App.Quit();
+
+    private static ApplicationInfo HeadlessApp(string? resourcesRoot)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "headway-headless");
+        var content = resourcesRoot is null ? Path.Combine(AppContext.BaseDirectory, "content") : Path.GetDirectoryName(resourcesRoot)!;
+        return new ApplicationInfo(new DataFolders(data, Path.Combine(data, "logs"), content), "headless-device", SystemLanguage.English);
+    }
 
     /// <summary>
     /// One frame: pending starts; physics steps owed by the scaled time (components' physics steps, routines
@@ -90,6 +100,7 @@ public sealed class Run : IDisposable
         try
         {
             current = this;
+            Clock.InFrame = true;
             Clock.BeginFrame(realDeltaSeconds);
             Input.BeginFrame();
             mainLoop.Pump();
@@ -125,6 +136,7 @@ public sealed class Run : IDisposable
         }
         finally
         {
+            Clock.InFrame = false;
             SynchronizationContext.SetSynchronizationContext(previous);
         }
     }

@@ -10,4 +10,7 @@ public sealed record RunOptions
     public string? ResourcesRoot { get; init; }
 
     public int? RandomSeed { get; init; }
+
+    /// <summary>Device and application facts; headless runs get a stand-in with an English system and a fixed device id.</summary>
+    public ApplicationInfo? App { get; init; }
 }

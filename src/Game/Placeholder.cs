@@ -1,1 +1,0 @@
-namespace Headway.Game; internal static class Placeholder { }
