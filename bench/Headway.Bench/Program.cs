@@ -1,6 +1,11 @@
 namespace Headway.Bench;
 
+/// <summary>Speed and memory figures of the hot paths. Run with: dotnet run -c Release --project bench/Headway.Bench</summary>
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main()
+    {
+        FrameBenchmark.Run();
+        return 0;
+    }
 }
