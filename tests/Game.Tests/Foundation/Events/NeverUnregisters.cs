@@ -1,0 +1,13 @@
+using Headway.Platform;
+
+namespace Headway.Game.Tests;
+
+/// <summary>A careless listener: registers when created and never removes itself.</summary>
+public sealed class NeverUnregisters : Component
+{
+    public List<string> Journal { get; set; } = [];
+
+    protected override void Awake() => EventAgregator.AddListener(EventNames.EnterStation, Heard);
+
+    private void Heard() => Journal.Add(Name);
+}
