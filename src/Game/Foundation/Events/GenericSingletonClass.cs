@@ -1,0 +1,47 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>
+/// A component that exists once and outlives scene changes: found or made on first use, extra copies removed.
+/// </summary>
+/// <remarks>
+/// Liveness is tested with <c>== null</c>, never <c>is null</c>: a destroyed instance must count as empty.
+/// </remarks>
+public class GenericSingletonClass<T> : Component
+    where T : Component, new()
+{
+    private static T? instance;
+
+    static GenericSingletonClass() => Run.RegisterStaticReset(() => instance = null);
+
+    public static T Instance
+    {
+        get
+        {
+            if (instance == null)
+            {
+                instance = FindObjectOfType<T>();
+            }
+
+            if (instance == null)
+            {
+                instance = new SceneObject(typeof(T).Name).AddComponent<T>();
+            }
+
+            return instance;
+        }
+    }
+
+    protected override void Awake()
+    {
+        if (instance != null && instance != this)
+        {
+            Destroy(SceneObject);
+            return;
+        }
+
+        instance = this as T;
+        DontDestroyOnLoad(SceneObject);
+    }
+}
