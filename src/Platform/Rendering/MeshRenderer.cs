@@ -1,0 +1,40 @@
+namespace Headway.Platform;
+
+/// <summary>Draws a shape at this object's transform in a flat colour, or textured with a sprite.</summary>
+public sealed class MeshRenderer : Component
+{
+    private Mesh? mesh;
+
+    /// <summary>Where this renderer sits in <see cref="RenderRegistry.Renderers"/>; −1 while it is not there.</summary>
+    internal int registryIndex = -1;
+
+    public MeshKind Kind { get; set; } = MeshKind.Box;
+
+    /// <summary>A generated mesh; setting one makes <see cref="Kind"/> <see cref="MeshKind.Custom"/>.</summary>
+    public Mesh? Mesh
+    {
+        get => mesh;
+        set
+        {
+            mesh = value;
+            if (value is not null)
+            {
+                Kind = MeshKind.Custom;
+            }
+        }
+    }
+
+    /// <summary>Tints the texture, or colours the whole shape when there is none. Alpha below 1 is see-through.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public Sprite? Texture { get; set; }
+
+    /// <summary>The mesh that is drawn: the shared primitive of <see cref="Kind"/>, or the custom mesh (null when unset).</summary>
+    public Mesh? DrawnMesh => Kind == MeshKind.Custom ? mesh : PrimitiveMeshes.Of(Kind);
+
+    internal override void OnCloned() => registryIndex = -1;
+
+    protected override void OnEnable() => RenderRegistry.Add(this);
+
+    protected override void OnDisable() => RenderRegistry.Remove(this);
+}
