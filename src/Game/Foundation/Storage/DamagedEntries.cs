@@ -1,0 +1,19 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>Remembers which damaged stored entries were already reported this run, so each warns once.</summary>
+internal static class DamagedEntries
+{
+    private static readonly HashSet<string> Reported = new(StringComparer.Ordinal);
+
+    static DamagedEntries() => Run.RegisterStaticReset(Reported.Clear);
+
+    public static void Warn(string key, Type asked)
+    {
+        if (Reported.Add(key))
+        {
+            Log.Warning($"Stored entry \"{key}\" is damaged or not a {asked.Name}; its default is used and the entry is left as it is");
+        }
+    }
+}

@@ -1,1 +1,0 @@
-namespace Headway.Platform.Raylib; internal static class Placeholder { }
