@@ -26,6 +26,7 @@ public sealed class Run : IDisposable
         NamedCalls = new NamedCalls(Clock);
         Scenes = new SceneManager(Lifecycle);
         Resources = new ResourceLibrary(options.ResourcesRoot);
+        AudioClipLoader.Register(Resources);
         Store = options.Store ?? new MemoryPreferenceStore();
         Random = options.RandomSeed is { } seed ? new Random(seed) : new Random();
         App = options.App ?? HeadlessApp(options.ResourcesRoot);
