@@ -1,0 +1,99 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+public static partial class Stats
+{
+    /// <summary>Metres per second to kilometres per hour.</summary>
+    public const float KphMultiplier = 3.6f;
+
+    /// <summary>Metres per second to miles per hour.</summary>
+    public const float MphMultiplier = 2.23694f;
+
+    /// <summary>The unit flag stored under "SpeedMetrica" in mph mode; other parts compare against it.</summary>
+    public const float MphMetric = 1.65f;
+
+    public static string GameTrainName
+    {
+        get => PlayerPrefsHelper.GetString("GameTrain", "Standart");
+        set => PlayerPrefsHelper.SetString("GameTrain", value);
+    }
+
+    /// <summary>The bundle name of the chosen line.</summary>
+    public static string LevelAsset
+    {
+        get => PlayerPrefsHelper.GetString("mapAsset", "game0");
+        set
+        {
+            PlayerPrefsHelper.SetString("mapAsset", value);
+            Log.Info("Запись в бандл имени_" + value);
+        }
+    }
+
+    public static int WeatherType
+    {
+        get => PlayerPrefsHelper.GetInt("CurrentWeather", 0);
+        set => PlayerPrefsHelper.SetInt("CurrentWeather", value);
+    }
+
+    /// <summary>The cab ornament installed in the garage; "none" when there is none.</summary>
+    public static string BaseGoodsCabine
+    {
+        get => PlayerPrefsHelper.GetString("GoodsCabine", "none");
+        set => PlayerPrefsHelper.SetString("GoodsCabine", value);
+    }
+
+    public static int GetModeGame() => PlayerPrefsHelper.GetInt("ModeGame", 1);
+
+    public static void SetModeGame(int mode) => PlayerPrefsHelper.SetInt("ModeGame", mode);
+
+    /// <summary>0, 1 or 2 for the three levers; any other stored name, the autopilot's included, reads as 0.</summary>
+    public static int GetTypeSpeed() => PlayerPrefsHelper.GetString("TypeSpeed", "StandartSlider") switch
+    {
+        "StandartSlider" => 0,
+        "FixedSlider" => 1,
+        "SwitchSlider" => 2,
+        _ => 0,
+    };
+
+    public static void SetTypeSpeed(ControlManager.ControlsType type) =>
+        PlayerPrefsHelper.SetString("TypeSpeed", type.ToString());
+
+    /// <summary>The unit flag: 1 for km/h, 1.65 for mph.</summary>
+    public static float GetMetric() => PlayerPrefsHelper.GetFloat("SpeedMetrica", 1f);
+
+    /// <summary>What a speed in metres per second is multiplied by for display.</summary>
+    public static float GetSpeedMultiplier() => PlayerPrefsHelper.GetFloat("DefaultSpeedMetric", KphMultiplier);
+
+    public static float GetKilometersToUniMetersMultiplier() => KphMultiplier;
+
+    public static void SetMetric(bool KPH)
+    {
+        PlayerPrefsHelper.SetFloat("SpeedMetrica", KPH ? 1f : MphMetric);
+        PlayerPrefsHelper.SetFloat("DefaultSpeedMetric", KPH ? KphMultiplier : MphMultiplier);
+        onChangeMetricName(Localizator.GetString(KPH ? "KPHLoc" : "MPHLoc"));
+    }
+
+    public static string GetLocalizedTextMetric() =>
+        Localizator.GetString(GetMetric() == 1f ? "KPHLoc" : "MPHLoc");
+
+    public static string GetInformatorVoice() => PlayerPrefsHelper.GetString("InformatorVoice", "female");
+
+    public static void SetInformatorVoice(string voice) => PlayerPrefsHelper.SetString("InformatorVoice", voice);
+
+    public static string GetLightingMode() => PlayerPrefsHelper.GetString("LightingSystem", "Basic");
+
+    public static void SetLightingMode(string mode) => PlayerPrefsHelper.SetString("LightingSystem", mode);
+
+    public static int GetTraffic() => PlayerPrefsHelper.GetInt("TrafficBots", 0);
+
+    public static void SetTraffic(int level) => PlayerPrefsHelper.SetInt("TrafficBots", level);
+
+    public static bool GetIntervals() => PlayerPrefsHelper.GetBool("IntervalsGame");
+
+    public static void SetInterfals(bool on)
+    {
+        PlayerPrefsHelper.SetBool("IntervalsGame", on);
+        OnIntervalsChange(on);
+    }
+}
