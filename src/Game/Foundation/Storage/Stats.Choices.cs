@@ -71,11 +71,13 @@ public static partial class Stats
     {
         PlayerPrefsHelper.SetFloat("SpeedMetrica", KPH ? 1f : MphMetric);
         PlayerPrefsHelper.SetFloat("DefaultSpeedMetric", KPH ? KphMultiplier : MphMultiplier);
-        onChangeMetricName(Localizator.GetString(KPH ? "KPHLoc" : "MPHLoc"));
+        onChangeMetricName(UnitName(KPH));
     }
 
-    public static string GetLocalizedTextMetric() =>
-        Localizator.GetString(GetMetric() == 1f ? "KPHLoc" : "MPHLoc");
+    public static string GetLocalizedTextMetric() => UnitName(GetMetric() == 1f);
+
+    // Keys are written out at the lookup, where the content lint finds them.
+    private static string UnitName(bool kph) => kph ? Localizator.GetString("KPHLoc") : Localizator.GetString("MPHLoc");
 
     public static string GetInformatorVoice() => PlayerPrefsHelper.GetString("InformatorVoice", "female");
 

@@ -1,0 +1,79 @@
+using System.Text.RegularExpressions;
+
+namespace Headway.Game.Tests;
+
+/// <summary>
+/// The localisation keys the game refers to: literal keys given to <c>Localizator.GetString</c> in the game's
+/// code, and bracketed keys ("[GoodStop]") inside string literals of the code and quoted texts of shipped content.
+/// </summary>
+internal static partial class LocalisationReferences
+{
+    private static readonly string[] ContentExtensions = [".txt", ".json", ".xml", ".csv", ".html"];
+
+    private static readonly string[] Tables = ["loc.xml", "user_loc.xml", "fake_update_loc.xml"];
+
+    public static SortedSet<string> InGameCode()
+    {
+        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(RepoFolders.GameSource, "*.cs", SearchOption.AllDirectories))
+        {
+            if (IsBuildOutput(file))
+            {
+                continue;
+            }
+
+            keys.UnionWith(InSource(File.ReadAllText(file)));
+        }
+
+        return keys;
+    }
+
+    public static SortedSet<string> InSource(string source)
+    {
+        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var literal in StringLiterals.In(source))
+        {
+            if (literal.CodeBefore.EndsWith("Localizator.GetString(", StringComparison.Ordinal))
+            {
+                keys.Add(literal.Text);
+            }
+
+            keys.UnionWith(Bracketed(literal.Text));
+        }
+
+        return keys;
+    }
+
+    public static SortedSet<string> InShippedContent()
+    {
+        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(RepoFolders.Content, "*", SearchOption.AllDirectories))
+        {
+            if (ContentExtensions.Contains(Path.GetExtension(file)) && !Tables.Contains(Path.GetFileName(file)))
+            {
+                foreach (Match quoted in QuotedText().Matches(File.ReadAllText(file)))
+                {
+                    keys.UnionWith(Bracketed(quoted.Value));
+                }
+            }
+        }
+
+        return keys;
+    }
+
+    private static IEnumerable<string> Bracketed(string text) =>
+        BracketedKey().Matches(text).Select(m => m.Groups[1].Value);
+
+    private static bool IsBuildOutput(string file)
+    {
+        var relative = Path.GetRelativePath(RepoFolders.GameSource, file).Replace('\\', '/');
+        return relative.StartsWith("bin/", StringComparison.Ordinal) || relative.StartsWith("obj/", StringComparison.Ordinal);
+    }
+
+    // A key starts with a letter or "_", as every table key does; "[0]" or "[ ]" in a text is not one.
+    [GeneratedRegex(@"\[([A-Za-z_][\w ]*)\]")]
+    private static partial Regex BracketedKey();
+
+    [GeneratedRegex("\"[^\"\\n]*\"")]
+    private static partial Regex QuotedText();
+}
