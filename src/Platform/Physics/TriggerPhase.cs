@@ -1,0 +1,8 @@
+namespace Headway.Platform;
+
+internal enum TriggerPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
