@@ -1,6 +1,73 @@
+using Headway.Desktop.Demo;
+using Headway.Platform;
+using Headway.Platform.Raylib;
+
 namespace Headway.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    public const string LogFileName = "headway.log";
+
+    private static int Main(string[] args)
+    {
+        if (!DesktopOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(DesktopOptions.Usage);
+            return 2;
+        }
+
+        if (options.CheckImagePath is { } imagePath)
+        {
+            return ImageCheck.Run(imagePath);
+        }
+
+        if (options.MirrorCheckPath is { } mirrorPath)
+        {
+            return MirrorCheck.Run(mirrorPath);
+        }
+
+        return Play(args, options);
+    }
+
+    private static int Play(string[] args, DesktopOptions options)
+    {
+        var folders = DataFolders.Resolve(args, Environment.GetEnvironmentVariable);
+        folders.EnsureCreated();
+        using var logFile = new FileLogSink(Path.Combine(folders.LogsPath, LogFileName));
+        Log.AddSink(logFile);
+        try
+        {
+            Log.Info($"Headway {ApplicationInfo.EntryAssemblyVersion()} starting; data in {folders.PersistentDataPath}, logs in {folders.LogsPath}");
+            var store = new SqlitePreferenceStore(Path.Combine(folders.PersistentDataPath, SqlitePreferenceStore.DefaultFileName));
+            using var run = new Run(new RunOptions
+            {
+                Store = store,
+                ResourcesRoot = Path.Combine(folders.ContentPath, "Resources"),
+                App = ApplicationInfo.Create(folders, store),
+            });
+            using var host = new RaylibHost(run, new RaylibHostOptions
+            {
+                MaxFrames = options.Frames,
+                ScreenshotPath = options.ScreenshotPath,
+                ShowFps = true,
+            });
+            host.AddDrawPass(DemoOverlay.Draw);
+            DemoScene.Register(run.Scenes);
+            run.Scenes.LoadScene(DemoScene.Name);
+            host.RunUntilClosed();
+            store.Save();
+            Log.Info($"Headway closed after {host.FrameCount} frames");
+            return 0;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Headway stopped");
+            return 1;
+        }
+        finally
+        {
+            Log.RemoveSink(logFile);
+        }
+    }
 }

@@ -1,0 +1,84 @@
+using System.Globalization;
+
+namespace Headway.Desktop;
+
+/// <summary>The command line of the game's executable.</summary>
+internal sealed record DesktopOptions
+{
+    public const string Usage = """
+        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR]
+               Headway --mirror-check FILE
+               Headway --check-image FILE
+          --frames N          run N frames, then quit
+          --screenshot FILE   write a PNG of the last frame before quitting
+          --data-dir DIR      keep preferences and logs in DIR (also HEADWAY_DATA_DIR)
+          --mirror-check FILE draw boxes left, right and above the camera, save FILE and check they show where they should
+          --check-image FILE  check FILE is a picture, not a single colour
+        """;
+
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public string? MirrorCheckPath { get; init; }
+
+    public string? CheckImagePath { get; init; }
+
+    /// <summary>Reads "--name value" and "--name=value" forms; an error names the faulty argument.</summary>
+    public static bool TryParse(string[] args, out DesktopOptions options, out string? error)
+    {
+        options = new DesktopOptions();
+        error = null;
+        for (var i = 0; i < args.Length; i++)
+        {
+            var (name, inline) = Split(args[i]);
+            string? Value() => inline ?? (i + 1 < args.Length ? args[++i] : null);
+            switch (name)
+            {
+                case "--frames":
+                    var text = Value();
+                    if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var frames) || frames <= 0)
+                    {
+                        error = $"--frames needs a positive whole number, not \"{text}\"";
+                        return false;
+                    }
+
+                    options = options with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    options = options with { ScreenshotPath = Value() ?? "" };
+                    break;
+                case "--data-dir":
+                    options = options with { DataDir = Value() ?? "" };
+                    break;
+                case "--mirror-check":
+                    options = options with { MirrorCheckPath = Value() ?? "" };
+                    break;
+                case "--check-image":
+                    options = options with { CheckImagePath = Value() ?? "" };
+                    break;
+                default:
+                    error = $"unknown argument \"{args[i]}\"";
+                    return false;
+            }
+        }
+
+        error = EmptyPath(options);
+        return error is null;
+    }
+
+    private static string? EmptyPath(DesktopOptions options) =>
+        options.ScreenshotPath == "" ? "--screenshot needs a file"
+        : options.DataDir == "" ? "--data-dir needs a folder"
+        : options.MirrorCheckPath == "" ? "--mirror-check needs a file"
+        : options.CheckImagePath == "" ? "--check-image needs a file"
+        : null;
+
+    private static (string Name, string? Inline) Split(string arg)
+    {
+        var equals = arg.IndexOf('=', StringComparison.Ordinal);
+        return arg.StartsWith("--", StringComparison.Ordinal) && equals > 0 ? (arg[..equals], arg[(equals + 1)..]) : (arg, null);
+    }
+}

@@ -1,0 +1,96 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Headway.Platform.Raylib;
+
+/// <summary>
+/// The shader every mesh is drawn with, and the per-camera lighting it needs. When the driver refuses it,
+/// meshes fall back to Raylib's flat shader: unlit, but still there.
+/// </summary>
+internal sealed class LightingShader : IDisposable
+{
+    private readonly Vector3[] directions = new Vector3[LightingShaderSource.MaxLights];
+
+    private readonly Vector3[] colors = new Vector3[LightingShaderSource.MaxLights];
+
+    private readonly int lightCountLocation;
+    private readonly int directionsLocation;
+    private readonly int colorsLocation;
+    private readonly int ambientLocation;
+    private readonly int viewPositionLocation;
+    private readonly int fogModeLocation;
+    private readonly int fogColorLocation;
+    private readonly int fogParamsLocation;
+
+    public LightingShader()
+    {
+        Shader = LoadShaderFromMemory(LightingShaderSource.Vertex, LightingShaderSource.Fragment);
+        IsLit = Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
+        if (!IsLit)
+        {
+            Log.Warning("The lighting shader did not compile; meshes are drawn unlit");
+            return;
+        }
+
+        lightCountLocation = GetShaderLocation(Shader, "lightCount");
+        directionsLocation = GetShaderLocation(Shader, "lightDirections");
+        colorsLocation = GetShaderLocation(Shader, "lightColors");
+        ambientLocation = GetShaderLocation(Shader, "ambientColor");
+        viewPositionLocation = GetShaderLocation(Shader, "viewPosition");
+        fogModeLocation = GetShaderLocation(Shader, "fogMode");
+        fogColorLocation = GetShaderLocation(Shader, "fogColor");
+        fogParamsLocation = GetShaderLocation(Shader, "fogParams");
+    }
+
+    public Shader Shader { get; }
+
+    public bool IsLit { get; }
+
+    /// <summary>Sets the lights, ambient and fog seen by <paramref name="camera"/>, all mirrored into Raylib's space.</summary>
+    public void Prepare(Camera camera)
+    {
+        if (!IsLit)
+        {
+            return;
+        }
+
+        var count = 0;
+        foreach (var light in RenderRegistry.Lights)
+        {
+            if (count == LightingShaderSource.MaxLights)
+            {
+                break;
+            }
+
+            directions[count] = Vector3.Normalize(WorldMirror.Point(light.Direction));
+            colors[count] = RaylibColors.ToVector(light.Color, Math.Max(0f, light.Intensity));
+            count++;
+        }
+
+        SetShaderValue(Shader, lightCountLocation, count, ShaderUniformDataType.Int);
+        SetShaderValueV(Shader, directionsLocation, directions, ShaderUniformDataType.Vec3, LightingShaderSource.MaxLights);
+        SetShaderValueV(Shader, colorsLocation, colors, ShaderUniformDataType.Vec3, LightingShaderSource.MaxLights);
+        SetShaderValue(Shader, ambientLocation, RaylibColors.ToVector(RenderSettings.AmbientColor), ShaderUniformDataType.Vec3);
+        SetShaderValue(Shader, viewPositionLocation, WorldMirror.Point(camera.Transform.Position), ShaderUniformDataType.Vec3);
+
+        var fog = camera.EffectiveFog;
+        var mode = !fog.Enabled ? 0 : fog.Mode switch
+        {
+            FogMode.Linear => 1,
+            FogMode.Exponential => 2,
+            _ => 3,
+        };
+        SetShaderValue(Shader, fogModeLocation, mode, ShaderUniformDataType.Int);
+        SetShaderValue(Shader, fogColorLocation, RaylibColors.ToVector(fog.Color), ShaderUniformDataType.Vec3);
+        SetShaderValue(Shader, fogParamsLocation, new Vector3(fog.Density, fog.StartDistance, fog.EndDistance), ShaderUniformDataType.Vec3);
+    }
+
+    public void Dispose()
+    {
+        if (IsLit)
+        {
+            UnloadShader(Shader);
+        }
+    }
+}

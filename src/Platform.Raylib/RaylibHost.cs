@@ -1,0 +1,154 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Headway.Platform.Raylib;
+
+/// <summary>
+/// The desktop window: runs one <see cref="Run.Frame"/> per displayed frame, feeds it the keyboard, mouse and
+/// focus, draws the 3D scene for every camera, then the overlay passes (interface, debug labels) on top.
+/// Escape belongs to the game, never closes the window; Alt+Enter toggles full screen.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    private readonly List<Action> drawPasses = [];
+
+    private readonly RaylibHostOptions options;
+
+    private readonly SceneRenderer renderer;
+
+    private bool disposed;
+
+    public RaylibHost(Run run, RaylibHostOptions? options = null)
+    {
+        Run = run;
+        this.options = options ?? new RaylibHostOptions();
+        ShowFps = this.options.ShowFps;
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        InitWindow(this.options.Width, this.options.Height, this.options.Title);
+        if (!IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (no display?)");
+        }
+
+        SetExitKey(KeyboardKey.Null);
+        SetWindowMinSize(320, 240);
+        RaylibText.Load();
+        renderer = new SceneRenderer();
+        Run.Draw += DrawFrame;
+    }
+
+    public Run Run { get; }
+
+    public bool ShowFps { get; set; }
+
+    /// <summary>Frames run so far.</summary>
+    public int FrameCount { get; private set; }
+
+    /// <summary>
+    /// Raised after a frame is drawn and before it is shown, with the number of frames run so far:
+    /// the moment to take a screenshot or to drive a scripted check.
+    /// </summary>
+    public event Action<int>? FrameDrawn;
+
+    /// <summary>Adds an overlay drawn after the 3D scene each frame, in the order added (the interface hooks in here).</summary>
+    public void AddDrawPass(Action pass) => drawPasses.Add(pass);
+
+    public void RemoveDrawPass(Action pass) => drawPasses.Remove(pass);
+
+    /// <summary>Runs frames until the window closes, the game quits, or the frame limit is reached.</summary>
+    public void RunUntilClosed()
+    {
+        while (!WindowShouldClose() && !Run.QuitRequested)
+        {
+            HandleWindowKeys();
+            RaylibInput.Apply(Run.Input);
+            Run.SetFocus(IsWindowFocused());
+            BeginDrawing();
+            Run.Frame(GetFrameTime());
+            FrameCount++;
+            FrameDrawn?.Invoke(FrameCount);
+            var last = options.MaxFrames is { } max && FrameCount >= max;
+            if (last && options.ScreenshotPath is { } path)
+            {
+                SaveScreenshot(path);
+            }
+
+            EndDrawing();
+            if (last)
+            {
+                break;
+            }
+        }
+    }
+
+    /// <summary>Writes what has been drawn this frame as a PNG; call it from <see cref="FrameDrawn"/> or a draw pass.</summary>
+    public static bool SaveScreenshot(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder))
+            {
+                Directory.CreateDirectory(folder);
+            }
+
+            var written = ExportImage(image, path);
+            Log.Info(written ? $"Screenshot written to {path}" : $"Screenshot could not be written to {path}");
+            return written;
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        disposed = true;
+        Run.Draw -= DrawFrame;
+        renderer.Dispose();
+        RaylibText.Unload();
+        CloseWindow();
+    }
+
+    private static void HandleWindowKeys()
+    {
+        var alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
+        if (alt && IsKeyPressed(KeyboardKey.Enter))
+        {
+            ToggleBorderlessWindowed();
+        }
+    }
+
+    private void DrawFrame()
+    {
+        renderer.Draw();
+        foreach (var pass in drawPasses.ToArray())
+        {
+            try
+            {
+                pass();
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "Overlay drawing");
+            }
+        }
+
+        if (ShowFps)
+        {
+            var text = $"{GetFPS()} fps";
+            var size = RaylibText.Measure(text, 18f);
+            RaylibText.Draw(text, new Vector2(GetScreenWidth() - size.X - 8f, 6f), 18f, Color.White);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Headway.Platform.Raylib;
+
+/// <summary>How the desktop window opens and how long it runs.</summary>
+public sealed record RaylibHostOptions
+{
+    public string Title { get; init; } = "Headway";
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    /// <summary>Stop after this many frames (smoke runs); run until closed when null.</summary>
+    public int? MaxFrames { get; init; }
+
+    /// <summary>A PNG of the last frame is written here before the window closes.</summary>
+    public string? ScreenshotPath { get; init; }
+
+    /// <summary>Show the frame rate in the top-right corner.</summary>
+    public bool ShowFps { get; init; }
+}

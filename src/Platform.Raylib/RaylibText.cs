@@ -1,0 +1,85 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Headway.Platform.Raylib;
+
+/// <summary>
+/// Text for overlays in the game's one font (DejaVu Sans via fontconfig, with Czech and Cyrillic), or Raylib's
+/// built-in font when none is found. Positions are window pixels from the top-left corner, y down, as Raylib draws.
+/// </summary>
+public static class RaylibText
+{
+    /// <summary>The size the glyphs are baked at; larger text is scaled up from it.</summary>
+    public const int BakedSize = 48;
+
+    private static Font font;
+
+    private static bool loaded;
+
+    /// <summary>True when the built-in font stands in (ASCII only).</summary>
+    public static bool IsFallback { get; private set; } = true;
+
+    public static string? FontPath { get; private set; }
+
+    /// <summary>Loads the font; needs an open window. The host calls it once.</summary>
+    public static void Load()
+    {
+        if (loaded)
+        {
+            return;
+        }
+
+        loaded = true;
+        font = GetFontDefault();
+        var path = FontLocator.Find();
+        if (path is null)
+        {
+            Log.Warning($"No {FontLocator.Family} font found through fontconfig; text uses the built-in font, without Czech or Cyrillic letters");
+            return;
+        }
+
+        var codepoints = FontCodepoints.All;
+        var loadedFont = LoadFontEx(path, BakedSize, codepoints, codepoints.Length);
+        if (!IsFontValid(loadedFont) || loadedFont.GlyphCount == 0 || loadedFont.Texture.Id == GetFontDefault().Texture.Id)
+        {
+            Log.Warning($"Font {path} could not be loaded; text uses the built-in font");
+            return;
+        }
+
+        SetTextureFilter(loadedFont.Texture, TextureFilter.Bilinear);
+        font = loadedFont;
+        FontPath = path;
+        IsFallback = false;
+    }
+
+    public static void Unload()
+    {
+        if (loaded && !IsFallback)
+        {
+            UnloadFont(font);
+        }
+
+        loaded = false;
+        IsFallback = true;
+        FontPath = null;
+    }
+
+    /// <summary>Draws <paramref name="text"/> with its top-left corner at <paramref name="position"/>; size is the line height in pixels.</summary>
+    public static void Draw(string text, Vector2 position, float size, Color color)
+    {
+        if (!loaded || string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        DrawTextEx(font, text, position, size, Spacing(size), RaylibColors.ToRaylib(color));
+    }
+
+    /// <summary>Width and height <paramref name="text"/> takes when drawn at <paramref name="size"/>.</summary>
+    public static Vector2 Measure(string text, float size) =>
+        !loaded || string.IsNullOrEmpty(text) ? new Vector2(0f, size) : MeasureTextEx(font, text, size, Spacing(size));
+
+    // The built-in font is tiny and packed tight; it reads better with a little air between letters.
+    private static float Spacing(float size) => IsFallback ? size / 10f : 0f;
+}

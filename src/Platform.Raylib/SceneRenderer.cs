@@ -1,0 +1,166 @@
+using System.Numerics;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+
+namespace Headway.Platform.Raylib;
+
+/// <summary>
+/// Draws the 3D scene once per enabled camera, lowest depth first: clear, opaque meshes, see-through meshes
+/// from far to near, then debug lines. Everything passes through <see cref="WorldMirror"/>.
+/// </summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    private readonly List<Camera> cameras = [];
+
+    private readonly List<(float Distance, MeshRenderer Renderer)> seeThrough = [];
+
+    private readonly GpuMeshes meshes = new();
+
+    private readonly GpuTextures textures = new();
+
+    private readonly LightingShader shader = new();
+
+    private readonly Texture2D whiteTexture;
+
+    private Material material;
+
+    public SceneRenderer()
+    {
+        material = LoadMaterialDefault();
+        whiteTexture = MaterialMapAt(MaterialMapIndex.Albedo).Texture;
+        material.Shader = shader.Shader;
+    }
+
+    public void Draw()
+    {
+        RenderRegistry.GetCamerasByDepth(cameras);
+        if (cameras.Count == 0)
+        {
+            ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+
+        foreach (var camera in cameras)
+        {
+            DrawCamera(camera);
+        }
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        shader.Dispose();
+    }
+
+    private void DrawCamera(Camera camera)
+    {
+        Clear(camera);
+        var near = Math.Max(0.001f, camera.Near);
+        Rlgl.SetClipPlanes(near, Math.Max(near * 2f, camera.Far));
+        BeginMode3D(WorldMirror.View(camera));
+        try
+        {
+            shader.Prepare(camera);
+            DrawMeshes(camera.Transform.Position);
+            DrawDebugLines();
+        }
+        finally
+        {
+            EndMode3D();
+        }
+    }
+
+    private static void Clear(Camera camera)
+    {
+        if (camera.ClearMode == CameraClearMode.SolidColor)
+        {
+            ClearBackground(RaylibColors.ToRaylib(camera.ClearColor));
+            return;
+        }
+
+        var horizon = RaylibColors.ToRaylib(RenderSettings.HorizonColor);
+        ClearBackground(horizon);
+
+        // The sky fades into the horizon colour where the horizon crosses the view, and stays that colour below
+        // it, so the fogged distance meets the sky without a seam.
+        var height = GetScreenHeight();
+        var halfFov = Math.Clamp(camera.FieldOfView, 1f, 179f) * MathF.PI / 360f;
+        var elevation = MathF.Asin(Math.Clamp(camera.Transform.Forward.Y, -1f, 1f));
+        var horizonNdc = -MathF.Tan(elevation) / MathF.Tan(halfFov);
+        var horizonY = (int)Math.Clamp((1f - horizonNdc) * 0.5f * height, 0f, height);
+        DrawRectangleGradientV(0, 0, GetScreenWidth(), horizonY, RaylibColors.ToRaylib(RenderSettings.SkyColor), horizon);
+    }
+
+    private void DrawMeshes(Vector3 eye)
+    {
+        seeThrough.Clear();
+        foreach (var renderer in RenderRegistry.Renderers)
+        {
+            if (renderer.Color.A < 0.999f || renderer.Texture is { SolidColor.A: < 0.999f })
+            {
+                seeThrough.Add((Vector3.DistanceSquared(eye, renderer.Transform.Position), renderer));
+            }
+            else
+            {
+                DrawRenderer(renderer);
+            }
+        }
+
+        // See-through surfaces blend with what is behind them, so the farthest go first.
+        seeThrough.Sort((a, b) => b.Distance.CompareTo(a.Distance));
+        foreach (var (_, renderer) in seeThrough)
+        {
+            DrawRenderer(renderer);
+        }
+    }
+
+    private void DrawRenderer(MeshRenderer renderer)
+    {
+        if (renderer.DrawnMesh is not { } mesh || !meshes.TryGet(mesh, out var gpu))
+        {
+            return;
+        }
+
+        var texture = renderer.Texture is { } sprite ? textures.Get(sprite) ?? whiteTexture : whiteTexture;
+        ref var albedo = ref MaterialMapAt(MaterialMapIndex.Albedo);
+        albedo.Texture = texture;
+        albedo.Color = RaylibColors.ToRaylib(renderer.Color);
+        DrawMesh(gpu, material, WorldMirror.Model(renderer.Transform));
+    }
+
+    private static void DrawDebugLines()
+    {
+        var lines = DebugLines.Visible;
+        if (lines.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var depthTest in (ReadOnlySpan<bool>)[true, false])
+        {
+            Rlgl.DrawRenderBatchActive();
+            if (depthTest)
+            {
+                Rlgl.EnableDepthTest();
+            }
+            else
+            {
+                Rlgl.DisableDepthTest();
+            }
+
+            foreach (var line in lines)
+            {
+                if (line.DepthTest == depthTest)
+                {
+                    DrawLine3D(WorldMirror.Point(line.Start), WorldMirror.Point(line.End), RaylibColors.ToRaylib(line.Color));
+                }
+            }
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+    }
+
+    private unsafe ref MaterialMap MaterialMapAt(MaterialMapIndex index) => ref material.Maps[(int)index];
+}
