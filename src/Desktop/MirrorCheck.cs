@@ -19,7 +19,7 @@ internal static class MirrorCheck
     {
         var turnedPath = Path.ChangeExtension(path, null) + "-turned.png";
         using (var run = new Run())
-        using (var host = new RaylibHost(run, new RaylibHostOptions { Title = "Headway mirror check", MaxFrames = TurnedFrame }))
+        using (var host = new RaylibHost(run, new RaylibHostOptions { Title = "Headway mirror check", MaxFrames = TurnedFrame, Audio = false }))
         {
             SceneObject? rig = null;
             run.Scenes.LoadScene("MirrorCheck", _ => rig = BuildRig());

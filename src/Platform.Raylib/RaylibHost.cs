@@ -17,6 +17,8 @@ public sealed class RaylibHost : IDisposable
 
     private readonly SceneRenderer renderer;
 
+    private readonly RaylibAudioBackend? audio;
+
     private bool disposed;
 
     public RaylibHost(Run run, RaylibHostOptions? options = null)
@@ -36,6 +38,12 @@ public sealed class RaylibHost : IDisposable
         SetWindowMinSize(320, 240);
         RaylibText.Load();
         renderer = new SceneRenderer();
+        audio = this.options.Audio ? RaylibAudioBackend.TryOpen() : null;
+        if (audio is not null)
+        {
+            Run.Audio.Backend = audio;
+        }
+
         Run.Draw += DrawFrame;
     }
 
@@ -115,6 +123,13 @@ public sealed class RaylibHost : IDisposable
 
         disposed = true;
         Run.Draw -= DrawFrame;
+        if (audio is not null)
+        {
+            // Handing the voices to a silent backend stops them on ours before its device closes.
+            Run.Audio.Backend = new SilentAudioBackend();
+            audio.Dispose();
+        }
+
         renderer.Dispose();
         RaylibText.Unload();
         CloseWindow();

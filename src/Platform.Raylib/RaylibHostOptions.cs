@@ -15,6 +15,9 @@ public sealed record RaylibHostOptions
     /// <summary>A PNG of the last frame is written here before the window closes.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Open the sound device; without one (or with this off) the run stays silent.</summary>
+    public bool Audio { get; init; } = true;
+
     /// <summary>Show the frame rate in the top-right corner.</summary>
     public bool ShowFps { get; init; }
 }
