@@ -29,6 +29,7 @@ public sealed class ScreenshotImage
             return null;
         }
 
+        SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         var image = LoadImage(path);
         try
         {
