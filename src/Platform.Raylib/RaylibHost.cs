@@ -37,7 +37,7 @@ public sealed class RaylibHost : IDisposable
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 240);
         RaylibText.Load();
-        renderer = new SceneRenderer();
+        renderer = new SceneRenderer(Textures);
         audio = this.options.Audio ? RaylibAudioBackend.TryOpen() : null;
         if (audio is not null)
         {
@@ -50,6 +50,12 @@ public sealed class RaylibHost : IDisposable
     public Run Run { get; }
 
     public bool ShowFps { get; set; }
+
+    /// <summary>
+    /// The sprites' GPU textures, shared by everything that draws in this window (the scene, the interface),
+    /// so each sprite is uploaded once.
+    /// </summary>
+    internal GpuTextures Textures { get; } = new();
 
     /// <summary>Frames run so far.</summary>
     public int FrameCount { get; private set; }
@@ -131,6 +137,7 @@ public sealed class RaylibHost : IDisposable
         }
 
         renderer.Dispose();
+        Textures.Dispose();
         RaylibText.Unload();
         CloseWindow();
     }
@@ -147,11 +154,12 @@ public sealed class RaylibHost : IDisposable
     private void DrawFrame()
     {
         renderer.Draw();
-        foreach (var pass in drawPasses.ToArray())
+        // By index, so a pass may add or remove passes while it draws.
+        for (var i = 0; i < drawPasses.Count; i++)
         {
             try
             {
-                pass();
+                drawPasses[i]();
             }
             catch (Exception e)
             {

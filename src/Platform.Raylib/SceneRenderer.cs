@@ -16,7 +16,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly GpuMeshes meshes = new();
 
-    private readonly GpuTextures textures = new();
+    private readonly GpuTextures textures;
 
     private readonly LightingShader shader = new();
 
@@ -24,8 +24,9 @@ internal sealed class SceneRenderer : IDisposable
 
     private Material material;
 
-    public SceneRenderer()
+    public SceneRenderer(GpuTextures textures)
     {
+        this.textures = textures;
         material = LoadMaterialDefault();
         whiteTexture = MaterialMapAt(MaterialMapIndex.Albedo).Texture;
         material.Shader = shader.Shader;
@@ -49,7 +50,6 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
-        textures.Dispose();
         shader.Dispose();
     }
 

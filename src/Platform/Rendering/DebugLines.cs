@@ -67,7 +67,17 @@ public static class DebugLines
         var clock = Run.Current.Clock;
         var time = clock.TimeAsDouble;
         var frame = clock.FrameCount;
-        Entries.RemoveAll(entry => entry.Frame != frame && time >= entry.ExpiresAt);
+        var kept = 0;
+        for (var i = 0; i < Entries.Count; i++)
+        {
+            var entry = Entries[i];
+            if (entry.Frame == frame || time < entry.ExpiresAt)
+            {
+                Entries[kept++] = entry;
+            }
+        }
+
+        Entries.RemoveRange(kept, Entries.Count - kept);
     }
 
     private static void Reset()
