@@ -120,6 +120,8 @@ internal static class Cloner
         {
             case PlatformObject obj:
                 return map.GetValueOrDefault(obj, obj);
+            case ICopiedOnClone copied:
+                return copied.CopyForClone(target => map.GetValueOrDefault(target, target));
             case Array array:
                 var arrayCopy = (Array)array.Clone();
                 for (var i = 0; i < arrayCopy.Length; i++)
@@ -153,7 +155,8 @@ internal static class Cloner
                 if (!field.IsInitOnly && (typeof(PlatformObject).IsAssignableFrom(fieldType)
                     || fieldType.IsArray
                     || (fieldType.IsGenericType && fieldType.GetGenericTypeDefinition() == typeof(List<>))
-                    || fieldType == typeof(object)))
+                    || fieldType == typeof(object)
+                    || typeof(ICopiedOnClone).IsAssignableFrom(fieldType)))
                 {
                     fields.Add(field);
                 }
