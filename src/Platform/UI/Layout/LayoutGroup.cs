@@ -1,0 +1,50 @@
+using System.Numerics;
+
+namespace Headway.Platform.UI;
+
+/// <summary>
+/// Places the active children of its object every layout pass. Children it places are anchored to the group's
+/// upper-left corner; a child with a <see cref="LayoutElement"/> that ignores layout is left alone.
+/// </summary>
+public abstract class LayoutGroup : Component, ILayoutChildrenController
+{
+    public Padding Padding { get; set; }
+
+    /// <summary>Where the children are packed when they do not fill the group.</summary>
+    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+
+    /// <summary>The size the group needs for its children with their preferred sizes, padding included.</summary>
+    public abstract Vector2 PreferredSize { get; }
+
+    void ILayoutChildrenController.SetLayoutChildren(RectTransform rect) => Arrange(rect, Children());
+
+    internal abstract void Arrange(RectTransform rect, List<RectTransform> children);
+
+    /// <summary>The children this group places, in order.</summary>
+    protected List<RectTransform> Children()
+    {
+        var children = new List<RectTransform>();
+        foreach (var child in Transform.Children)
+        {
+            var obj = child.SceneObject;
+            if (obj.ActiveInHierarchy && obj.GetComponent<RectTransform>() is { } rect
+                && obj.GetComponent<LayoutElement>() is not { IsActiveAndEnabled: true, IgnoreLayout: true })
+            {
+                children.Add(rect);
+            }
+        }
+
+        return children;
+    }
+
+    /// <summary>Places a child by its upper-left corner, measured right and down from the group's upper-left corner.</summary>
+    protected static void Place(RectTransform child, float x, float yDown, float width, float height)
+    {
+        var pivot = child.Pivot;
+        child.Place(
+            new Vector2(0f, 1f),
+            new Vector2(0f, 1f),
+            new Vector2(x + (pivot.X * width), -(yDown + ((1f - pivot.Y) * height))),
+            new Vector2(width, height));
+    }
+}

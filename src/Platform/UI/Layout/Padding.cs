@@ -1,0 +1,11 @@
+namespace Headway.Platform.UI;
+
+/// <summary>Space kept free inside a layout group's edges, in canvas units.</summary>
+public readonly record struct Padding(float Left, float Right, float Top, float Bottom)
+{
+    public static Padding All(float space) => new(space, space, space, space);
+
+    public float Horizontal => Left + Right;
+
+    public float Vertical => Top + Bottom;
+}
