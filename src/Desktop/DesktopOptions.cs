@@ -6,7 +6,7 @@ namespace Headway.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage = """
-        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR]
+        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--help]
                Headway --mirror-check FILE
                Headway --check-image FILE
           --frames N          run N frames, then quit
@@ -25,6 +25,8 @@ internal sealed record DesktopOptions
     public string? MirrorCheckPath { get; init; }
 
     public string? CheckImagePath { get; init; }
+
+    public bool Help { get; init; }
 
     /// <summary>Reads "--name value" and "--name=value" forms; an error names the faulty argument.</summary>
     public static bool TryParse(string[] args, out DesktopOptions options, out string? error)
@@ -55,6 +57,9 @@ internal sealed record DesktopOptions
                     break;
                 case "--mirror-check":
                     options = options with { MirrorCheckPath = Value() ?? "" };
+                    break;
+                case "--help" or "-h":
+                    options = options with { Help = true };
                     break;
                 case "--check-image":
                     options = options with { CheckImagePath = Value() ?? "" };

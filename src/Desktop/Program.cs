@@ -17,6 +17,12 @@ internal static class Program
             return 2;
         }
 
+        if (options.Help)
+        {
+            Console.WriteLine(DesktopOptions.Usage);
+            return 0;
+        }
+
         if (options.CheckImagePath is { } imagePath)
         {
             return ImageCheck.Run(imagePath);
