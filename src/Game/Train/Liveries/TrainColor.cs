@@ -1,0 +1,8 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>The livery of a train model, on every car of a train.</summary>
+public class TrainColor : Component
+{
+}
