@@ -1,4 +1,5 @@
 using System.Numerics;
+using Headway.Platform.UI;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -19,6 +20,8 @@ public sealed class RaylibHost : IDisposable
 
     private readonly RaylibAudioBackend? audio;
 
+    private readonly ITextMeasurer headlessMeasurer;
+
     private bool disposed;
 
     public RaylibHost(Run run, RaylibHostOptions? options = null)
@@ -37,6 +40,8 @@ public sealed class RaylibHost : IDisposable
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 240);
         RaylibText.Load();
+        headlessMeasurer = TextMeasuring.Measurer;
+        TextMeasuring.Measurer = new RaylibTextMeasurer();
         renderer = new SceneRenderer(Textures);
         audio = this.options.Audio ? RaylibAudioBackend.TryOpen() : null;
         if (audio is not null)
@@ -77,6 +82,7 @@ public sealed class RaylibHost : IDisposable
         while (!WindowShouldClose() && !Run.QuitRequested)
         {
             HandleWindowKeys();
+            Screen.SetSize(GetScreenWidth(), GetScreenHeight());
             RaylibInput.Apply(Run.Input);
             Run.SetFocus(IsWindowFocused());
             BeginDrawing();
@@ -138,6 +144,7 @@ public sealed class RaylibHost : IDisposable
 
         renderer.Dispose();
         Textures.Dispose();
+        TextMeasuring.Measurer = headlessMeasurer;
         RaylibText.Unload();
         CloseWindow();
     }
