@@ -1,0 +1,7 @@
+namespace Headway.Game;
+
+/// <summary>Weather effects on (<c>Weather</c>) or off after this point, for a train going forward; inverted going backward.</summary>
+public sealed record ItemWeatherInfo : RouteActionInfo
+{
+    public bool Weather { get; init; }
+}

@@ -1,0 +1,4 @@
+namespace Headway.Game;
+
+/// <summary>An empty door marker kept for lines that place one.</summary>
+public sealed record OpenDoorStationsInfo : RouteActionInfo;

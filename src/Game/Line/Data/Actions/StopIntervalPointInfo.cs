@@ -1,0 +1,4 @@
+namespace Headway.Game;
+
+/// <summary>Marks where the timetable ends.</summary>
+public sealed record StopIntervalPointInfo : RouteActionInfo;

@@ -1,0 +1,9 @@
+namespace Headway.Game;
+
+/// <summary>One announcer phrase in both voices.</summary>
+public sealed record InformatorPhraseInfo
+{
+    public required PhraseSoundInfo Male { get; init; }
+
+    public required PhraseSoundInfo Female { get; init; }
+}

@@ -1,0 +1,9 @@
+namespace Headway.Game;
+
+/// <summary>One recorded phrase by language: resource paths of its clips.</summary>
+public sealed record PhraseSoundInfo
+{
+    public string? Ru { get; init; }
+
+    public string? En { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Headway.Game;
+
+public sealed record GameControllerInfo
+{
+    /// <summary>Cars behind the head car; at least 1.</summary>
+    public required int vagonCount { get; init; }
+}

@@ -1,0 +1,7 @@
+namespace Headway.Game;
+
+public sealed record TicketsControllerInfo
+{
+    /// <summary>Tickets that end the shift.</summary>
+    public int MaxTickets { get; init; } = 3;
+}

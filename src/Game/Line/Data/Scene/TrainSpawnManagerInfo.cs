@@ -1,0 +1,7 @@
+namespace Headway.Game;
+
+public sealed record TrainSpawnManagerInfo
+{
+    /// <summary>Id of the spawner of the player's train.</summary>
+    public required string Spawner { get; init; }
+}

@@ -1,0 +1,12 @@
+namespace Headway.Game;
+
+/// <summary>What a scenery volume is, for whoever dresses the line.</summary>
+public enum SceneryKind
+{
+    /// <summary>No tunnel here: the track runs in the open.</summary>
+    openAir,
+
+    depotHall,
+
+    fireWorkers,
+}

@@ -1,0 +1,20 @@
+namespace Headway.Game;
+
+/// <summary>
+/// A platform boundary. It means arrival when <c>enter</c> equals the train's direction of travel
+/// (true: forward), leaving otherwise; <c>Target</c> is the stop mark for the arriving direction.
+/// </summary>
+public sealed record StationEnterInfo
+{
+    public required string id { get; init; }
+
+    public required bool enter { get; init; }
+
+    public required PoseInfo Target { get; init; }
+
+    /// <summary>The start of the platform for the arriving direction.</summary>
+    public required PoseInfo StartTarget { get; init; }
+
+    /// <summary>Where the platform clock hangs; none when the platform has none.</summary>
+    public PoseInfo? itemTablo { get; init; }
+}

@@ -1,0 +1,62 @@
+namespace Headway.Game;
+
+/// <summary>
+/// Checks a read line file before anything is built from it: every reference resolves, switches and
+/// spawners point at waypoints of their own routes, station boundaries pair up, signal chains agree,
+/// there is at least one car behind the head car, and platforms leave room to stop.
+/// Every error names the file and the id of the object at fault.
+/// </summary>
+public sealed partial class LineValidator
+{
+    /// <summary>A train's front must be able to pass the stop mark by this much before it leaves the platform.</summary>
+    public const float MinLeavingBeyondStopMarkM = 10f;
+
+    private readonly LineFile line;
+    private readonly string file;
+    private readonly LineIndex index;
+    private readonly List<LineFileError> errors = [];
+
+    private LineValidator(LineFile line, string file)
+    {
+        this.line = line;
+        this.file = file;
+        index = new LineIndex(line);
+    }
+
+    public static IReadOnlyList<LineFileError> Validate(LineFile line, string file)
+    {
+        var validator = new LineValidator(line, file);
+        validator.CheckIds();
+        validator.CheckRoutes();
+        validator.CheckStations();
+        validator.CheckSignals();
+        validator.CheckSpawners();
+        validator.CheckTimetables();
+        validator.CheckScene();
+        validator.CheckTexts();
+        return validator.errors;
+    }
+
+    private void Error(string id, string message) => errors.Add(new LineFileError(file, id, message));
+
+    private void CheckIds()
+    {
+        if (line.version != LineFile.CurrentVersion)
+        {
+            Error("version", $"unknown line file version {line.version}; this game reads version {LineFile.CurrentVersion}");
+        }
+
+        foreach (var (kind, id) in index.Duplicates)
+        {
+            Error(id, $"the id is used by more than one {kind}");
+        }
+    }
+
+    private IEnumerable<(WaypointInfo Point, RouteActionInfo Action)> Actions() =>
+        line.routes.SelectMany(r => r.points).SelectMany(p => p.components.Select(a => (p, a)));
+
+    private IEnumerable<(WaypointRef At, T Action)> ActionsOf<T>()
+        where T : RouteActionInfo =>
+        line.routes.SelectMany(r => r.points.Select((p, i) => new WaypointRef(r, i, p)))
+            .SelectMany(w => w.Point.components.OfType<T>().Select(a => (w, a)));
+}

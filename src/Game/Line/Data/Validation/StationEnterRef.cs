@@ -1,0 +1,4 @@
+namespace Headway.Game;
+
+/// <summary>A station boundary with the station it belongs to.</summary>
+public sealed record StationEnterRef(StationInfo Station, StationEnterInfo Enter);
