@@ -7,6 +7,7 @@ namespace Headway.Game;
 /// </summary>
 /// <remarks>
 /// Liveness is tested with <c>== null</c>, never <c>is null</c>: a destroyed instance must count as empty.
+/// A derived type that overrides <see cref="Awake"/> calls the base first.
 /// </remarks>
 public class GenericSingletonClass<T> : Component
     where T : Component, new()
