@@ -5,10 +5,12 @@ namespace Headway.Platform.UI;
 /// <summary>Toggles, sliders and bars.</summary>
 public static partial class UiFactory
 {
-    /// <summary>A toggle: a box ("Background") with a check mark ("Checkmark") on its left and a label ("Label").</summary>
+    /// <summary>A toggle row: a box ("Background") with a check mark ("Checkmark") on its left and a label ("Label").</summary>
     public static Toggle Toggle(string name, Transform parent, string label, bool isOn = false, Vector2? size = null)
     {
         var rect = Rect(name, parent, size ?? new Vector2(320f, 48f));
+        // A clear image over the whole row makes the label clickable too.
+        rect.SceneObject.AddComponent<Image>().Color = Color.Clear;
         var toggle = rect.SceneObject.AddComponent<Toggle>();
         var box = Image("Background", rect.Transform, ControlColor, size: new Vector2(40f, 40f));
         box.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(24f, 0f), new Vector2(40f, 40f));

@@ -1,6 +1,6 @@
 namespace Headway.Platform.UI;
 
-/// <summary>The pointer was pressed and released over this object without a drag taking it away.</summary>
+/// <summary>The pointer was pressed and released over this object, with no drag in between.</summary>
 public interface IPointerClickHandler
 {
     void OnPointerClick(PointerEventData eventData);

@@ -36,11 +36,11 @@ internal sealed partial class PointerDispatcher
         {
             UiEventRouting.Execute<IBeginDragHandler>(data.PointerDrag, data, static (h, e) => h.OnBeginDrag(e));
             data.Dragging = true;
+            data.EligibleForClick = false;
             if (data.PointerPress is { } pressed && pressed != data.PointerDrag)
             {
                 // The drag takes the pointer from a control pressed inside what is dragged (a button in a list).
                 UiEventRouting.Execute<IPointerUpHandler>(pressed, data, static (h, e) => h.OnPointerUp(e));
-                data.EligibleForClick = false;
                 data.PointerPress = null;
             }
         }

@@ -46,7 +46,7 @@ public sealed class PointerEventData
 
     public bool Dragging { get; set; }
 
-    /// <summary>Still a click if released now: no drag has taken the pointer away from the pressed object.</summary>
+    /// <summary>Still a click if released over the pressed object now: no drag has begun since the press.</summary>
     public bool EligibleForClick { get; set; }
 
     /// <summary>1 for a single click, 2 for a double click, and so on.</summary>
