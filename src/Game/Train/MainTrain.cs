@@ -53,15 +53,15 @@ public class MainTrain : Train
         trainController = GetComponent<TrainEngine>();
         controlManager = GetComponent<ControlManager>() ?? SceneObject.AddComponent<ControlManager>();
         trainState = GetComponent<TrainState>();
-        crashTrain = GetComponentInChildren<CrashTrain>();
+        crashTrain = CarParts.InChildren<CrashTrain>(SceneObject);
         trainState ??= SceneObject.AddComponent<TrainState>();
         doorsController = GetComponent<DoorsController>() ?? SceneObject.AddComponent<DoorsController>();
-        mood = GetComponentInChildren<TrainPassangerMood>();
+        mood = CarParts.InChildren<TrainPassangerMood>(SceneObject);
         routeFollower = GetComponent<RouteFollower>();
         trainSpeedLimits = GetComponent<TrainSpeedLimits>() ?? SceneObject.AddComponent<TrainSpeedLimits>();
         if (isPlayer)
         {
-            trainUserController = GetComponentInChildren<TrainUserControls>();
+            trainUserController = CarParts.InChildren<TrainUserControls>(SceneObject);
             Inited = true;
             StartViewCam.RaiseInited();
         }
