@@ -31,6 +31,9 @@ public class BoxCollider : Collider
         }
     }
 
-    private protected override OrientedBox ComputeWorldBox(Transform transform) =>
-        OrientedBox.From(transform.TransformPoint(center), size * transform.LossyScale * 0.5f, transform.Rotation);
+    private protected override void GetLocalBox(out Vector3 localCenter, out Vector3 localSize)
+    {
+        localCenter = center;
+        localSize = size;
+    }
 }

@@ -14,7 +14,19 @@ public abstract class Collider : Component
 {
     private bool boxStale = true;
 
+    private bool shapeStale = true;
+
     private int seenTransformVersion;
+
+    private Quaternion seenRotation;
+
+    private Vector3 seenScale;
+
+    /// <summary>The box centre's offset from the transform's position, in world axes.</summary>
+    private Vector3 worldOffset;
+
+    /// <summary>Half the size of the axis-aligned box that holds the turned box.</summary>
+    private Vector3 reach;
 
     private int bodySeenTransformVersion;
 
@@ -32,13 +44,16 @@ public abstract class Collider : Component
 
     internal Vector3 boundsMax;
 
-    /// <summary>The box's reach along the broadphase's sweep axis.</summary>
-    internal float sweepMin;
-
-    internal float sweepMax;
-
     /// <summary>The body the physics step last saw for this collider.</summary>
     internal Rigidbody? body;
+
+    /// <summary>Who hears this collider's trigger calls on its own object, and on its body's object.</summary>
+    internal TriggerListeners? ownListeners;
+
+    internal TriggerListeners? bodyListeners;
+
+    /// <summary>Held so the step's refresh reaches the transform's version in one hop.</summary>
+    private Transform? transform;
 
     /// <summary>A trigger reports overlaps as events; every pair with an event needs a trigger on one side.</summary>
     public bool IsTrigger { get; set; }
@@ -78,19 +93,25 @@ public abstract class Collider : Component
         world = null;
         id = 0;
         body = null;
-        boxStale = true;
-        seenBodyVersion = -1;
+        ownListeners = null;
+        bodyListeners = null;
+        transform = null;
+        MarkStale();
     }
 
-    /// <summary>The collider's box in world space from the transform's pose and lossy scale.</summary>
-    private protected abstract OrientedBox ComputeWorldBox(Transform transform);
+    /// <summary>The collider's box in its object's local space, before scale.</summary>
+    private protected abstract void GetLocalBox(out Vector3 center, out Vector3 size);
 
     /// <summary>The authored shape changed: the world box is rebuilt before it is next used.</summary>
-    private protected void MarkShapeChanged() => boxStale = true;
+    private protected void MarkShapeChanged()
+    {
+        boxStale = true;
+        shapeStale = true;
+    }
 
     internal void MarkStale()
     {
-        boxStale = true;
+        MarkShapeChanged();
         seenBodyVersion = -1;
     }
 
@@ -109,32 +130,60 @@ public abstract class Collider : Component
     /// <summary>Rebuilds the world box only when the transform moved (its version changed) or the shape did.</summary>
     internal void RefreshBox()
     {
-        var transform = Transform;
-        if (!boxStale && transform.version == seenTransformVersion)
+        var transform = this.transform ??= Transform;
+        if (boxStale || transform.version != seenTransformVersion)
         {
-            return;
+            RebuildBox(transform);
         }
-
-        boxStale = false;
-        seenTransformVersion = transform.version;
-        worldBox = ComputeWorldBox(transform);
-        var reach = worldBox.AxisAlignedExtents;
-        boundsMin = worldBox.Center - reach;
-        boundsMax = worldBox.Center + reach;
     }
 
-    /// <summary>Looks the body up again when a body came or went, or this transform moved (it may have a new parent).</summary>
-    internal void RefreshBody(int bodyVersion)
+    /// <summary>
+    /// The physics step's refresh: the box as above, and the body looked up again when a body came or went, or
+    /// when this transform moved and the body is not on this object (a move may have been a new parent).
+    /// </summary>
+    internal void Refresh(int bodyVersion)
     {
-        var version = Transform.version;
-        if (bodyVersion == seenBodyVersion && version == bodySeenTransformVersion)
+        var transform = this.transform ??= Transform;
+        var version = transform.version;
+        if (boxStale || version != seenTransformVersion)
         {
-            return;
+            RebuildBox(transform);
         }
 
-        seenBodyVersion = bodyVersion;
-        bodySeenTransformVersion = version;
-        body = FindBody();
+        var bodyHere = body is not null && ReferenceEquals(body.SceneObject, transform.SceneObject);
+        if (bodyVersion != seenBodyVersion || (version != bodySeenTransformVersion && !bodyHere))
+        {
+            seenBodyVersion = bodyVersion;
+            bodySeenTransformVersion = version;
+            body = FindBody();
+        }
+    }
+
+    /// <summary>
+    /// Turned by the world rotation and scaled by the lossy scale. A box that only moved keeps its axes and reach,
+    /// so a car running straight costs an addition.
+    /// </summary>
+    private void RebuildBox(Transform transform)
+    {
+        boxStale = false;
+        seenTransformVersion = transform.version;
+        var rotation = transform.Rotation;
+        var scale = transform.LossyScale;
+        if (shapeStale || rotation != seenRotation || scale != seenScale)
+        {
+            shapeStale = false;
+            seenRotation = rotation;
+            seenScale = scale;
+            GetLocalBox(out var center, out var size);
+            worldBox = OrientedBox.From(Vector3.Zero, size * scale * 0.5f, rotation);
+            var scaled = center * scale;
+            worldOffset = (worldBox.AxisX * scaled.X) + (worldBox.AxisY * scaled.Y) + (worldBox.AxisZ * scaled.Z);
+            reach = worldBox.AxisAlignedExtents;
+        }
+
+        worldBox.Center = transform.Position + worldOffset;
+        boundsMin = worldBox.Center - reach;
+        boundsMax = worldBox.Center + reach;
     }
 
     private Rigidbody? FindBody()

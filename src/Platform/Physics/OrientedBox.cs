@@ -8,6 +8,9 @@ internal struct OrientedBox
     // Keeps near-parallel edge pairs from turning a cross product of zero length into a false separation.
     private const float ParallelSlack = 1e-5f;
 
+    /// <summary>The cosine above which two box axes count as parallel.</summary>
+    private const float ParallelAxis = 0.9999999f;
+
     public Vector3 Center;
 
     public Vector3 AxisX;
@@ -120,14 +123,30 @@ internal struct OrientedBox
         var q21 = MathF.Abs(r21) + ParallelSlack;
         var q22 = MathF.Abs(r22) + ParallelSlack;
 
-        // a's face axes, then b's face axes, then the nine edge-edge cross products.
-        return !(Apart(t0, ea.X, (eb.X * q00) + (eb.Y * q01) + (eb.Z * q02))
+        // a's face axes, then b's face axes.
+        if (Apart(t0, ea.X, (eb.X * q00) + (eb.Y * q01) + (eb.Z * q02))
             || Apart(t1, ea.Y, (eb.X * q10) + (eb.Y * q11) + (eb.Z * q12))
             || Apart(t2, ea.Z, (eb.X * q20) + (eb.Y * q21) + (eb.Z * q22))
             || Apart((t0 * r00) + (t1 * r10) + (t2 * r20), (ea.X * q00) + (ea.Y * q10) + (ea.Z * q20), eb.X)
             || Apart((t0 * r01) + (t1 * r11) + (t2 * r21), (ea.X * q01) + (ea.Y * q11) + (ea.Z * q21), eb.Y)
-            || Apart((t0 * r02) + (t1 * r12) + (t2 * r22), (ea.X * q02) + (ea.Y * q12) + (ea.Z * q22), eb.Z)
-            || Apart((t2 * r10) - (t1 * r20), (ea.Y * q20) + (ea.Z * q10), (eb.Y * q02) + (eb.Z * q01))
+            || Apart((t0 * r02) + (t1 * r12) + (t2 * r22), (ea.X * q02) + (ea.Y * q12) + (ea.Z * q22), eb.Z))
+        {
+            return false;
+        }
+
+        // With an axis of a parallel to one of b (upright trains and upright zones), every edge-edge cross
+        // product is a face axis already tried, or zero. "Parallel" is within 0.03°: a box 20 m long could then
+        // be reported touching when up to about 5 mm apart.
+        var widest = MathF.Max(
+            MathF.Max(MathF.Max(MathF.Abs(r00), MathF.Abs(r01)), MathF.Max(MathF.Abs(r02), MathF.Abs(r10))),
+            MathF.Max(MathF.Max(MathF.Abs(r11), MathF.Abs(r12)), MathF.Max(MathF.Max(MathF.Abs(r20), MathF.Abs(r21)), MathF.Abs(r22))));
+        if (widest >= ParallelAxis)
+        {
+            return true;
+        }
+
+        // The nine edge-edge cross products.
+        return !(Apart((t2 * r10) - (t1 * r20), (ea.Y * q20) + (ea.Z * q10), (eb.Y * q02) + (eb.Z * q01))
             || Apart((t2 * r11) - (t1 * r21), (ea.Y * q21) + (ea.Z * q11), (eb.X * q02) + (eb.Z * q00))
             || Apart((t2 * r12) - (t1 * r22), (ea.Y * q22) + (ea.Z * q12), (eb.X * q01) + (eb.Y * q00))
             || Apart((t0 * r20) - (t2 * r00), (ea.X * q20) + (ea.Z * q00), (eb.Y * q12) + (eb.Z * q11))

@@ -134,46 +134,13 @@ public sealed partial class PhysicsWorld
         var owner = self.SceneObject;
         if (!departure || Stays(owner))
         {
-            RaiseOnObject(owner, other, phase);
+            (self.ownListeners ??= new()).Raise(owner, other, phase);
         }
 
         var body = self.body;
         if (body is not null && !ReferenceEquals(body.SceneObject, owner) && (!departure || Stays(body.SceneObject)))
         {
-            RaiseOnObject(body.SceneObject, other, phase);
-        }
-    }
-
-    private static void RaiseOnObject(SceneObject target, Collider other, TriggerPhase phase)
-    {
-        var components = target.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (!component.IsActiveAndEnabled)
-            {
-                continue;
-            }
-
-            try
-            {
-                switch (phase)
-                {
-                    case TriggerPhase.Enter:
-                        component.OnTriggerEnter(other);
-                        break;
-                    case TriggerPhase.Stay:
-                        component.OnTriggerStay(other);
-                        break;
-                    default:
-                        component.OnTriggerExit(other);
-                        break;
-                }
-            }
-            catch (Exception e)
-            {
-                Log.Exception(e, $"OnTrigger{phase} of {component}");
-            }
+            (self.bodyListeners ??= new()).Raise(body.SceneObject, other, phase);
         }
     }
 

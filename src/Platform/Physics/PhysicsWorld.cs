@@ -35,21 +35,13 @@ public sealed partial class PhysicsWorld
 
     private int stepIndex;
 
-    internal int ColliderCount => sweep.Count;
-
     /// <summary>Runs after the components' physics steps: moves bodies and raises trigger events.</summary>
     internal void Step()
     {
         stepIndex++;
         ApplyPendingMoves();
         DropDeparted();
-        for (var i = 0; i < sweep.Count; i++)
-        {
-            var collider = sweep[i];
-            collider.RefreshBox();
-            collider.RefreshBody(bodyVersion);
-        }
-
+        sweep.Refresh(bodyVersion);
         sweep.CollectOverlaps(candidates);
         foreach (var (a, b) in candidates)
         {
@@ -63,13 +55,6 @@ public sealed partial class PhysicsWorld
         EndSeparatedPairs();
         Dispatch();
     }
-
-    /// <summary>
-    /// Whether two colliders may raise trigger events: a trigger on one side and a body on one side, and not
-    /// both carried by the same body (null on both sides means no body at all).
-    /// </summary>
-    internal static bool MayTouch(Collider a, Collider b) =>
-        (a.IsTrigger || b.IsTrigger) && !ReferenceEquals(a.body, b.body);
 
     internal void Register(Collider collider)
     {

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Headway.Platform;
 
 /// <summary>
@@ -5,14 +7,15 @@ namespace Headway.Platform;
 /// barely changes, so an insertion sort keeps it in near-linear time, and a sweep finds the boxes that overlap.
 /// </summary>
 /// <remarks>
-/// The axis is the one the colliders are spread widest along (a line laid out along Z sweeps along Z), reviewed
-/// every second of physics steps and whenever colliders join.
+/// The sort and the sweep read a compact copy of each collider's box and pairing facts, not the colliders
+/// themselves. The axis is the one the colliders are spread widest along (a line laid out along Z sweeps along Z),
+/// reviewed every second of physics steps and whenever colliders join.
 /// </remarks>
 internal sealed class SweepAndPrune
 {
     private const int AxisReviewSteps = 50;
 
-    private Collider[] items = new Collider[64];
+    private Entry[] entries = new Entry[64];
 
     private int count;
 
@@ -22,77 +25,95 @@ internal sealed class SweepAndPrune
 
     public int Count => count;
 
-    public Collider this[int index] => items[index];
+    public Collider this[int index] => entries[index].Collider;
 
     public void Add(Collider collider)
     {
-        if (count == items.Length)
+        if (count == entries.Length)
         {
-            Array.Resize(ref items, count * 2);
+            Array.Resize(ref entries, count * 2);
         }
 
-        items[count++] = collider;
+        entries[count++] = new Entry { Collider = collider };
         stepsToAxisReview = 0;
     }
 
     public void Remove(Collider collider)
     {
-        var index = Array.IndexOf(items, collider, 0, count);
-        if (index < 0)
+        for (var i = 0; i < count; i++)
         {
-            return;
+            if (ReferenceEquals(entries[i].Collider, collider))
+            {
+                Array.Copy(entries, i + 1, entries, i, count - i - 1);
+                entries[--count] = default;
+                return;
+            }
         }
-
-        Array.Copy(items, index + 1, items, index, count - index - 1);
-        items[--count] = null!;
     }
 
-    /// <summary>Adds every pair whose world boxes overlap and that could raise trigger events.</summary>
+    /// <summary>The step's one pass over the colliders: each brings its box and body up to date, and we copy them.</summary>
+    public void Refresh(int bodyVersion)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            ref var e = ref entries[i];
+            var c = e.Collider;
+            c.Refresh(bodyVersion);
+            e.Min = c.boundsMin;
+            e.Max = c.boundsMax;
+            e.Body = c.body;
+            e.IsTrigger = c.IsTrigger;
+        }
+
+        LoadSweepKeys();
+    }
+
+    /// <summary>After <see cref="Refresh"/>: adds every pair whose world boxes overlap and that could raise trigger events.</summary>
     public void CollectOverlaps(List<(Collider A, Collider B)> pairs)
     {
         if (--stepsToAxisReview <= 0)
         {
-            axis = WidestAxis();
             stepsToAxisReview = AxisReviewSteps;
+            var widest = WidestAxis();
+            if (widest != axis)
+            {
+                axis = widest;
+                LoadSweepKeys();
+            }
         }
 
-        LoadSweepKeys();
         SortBySweepMin();
         for (var i = 0; i < count; i++)
         {
-            var a = items[i];
-            var reach = a.sweepMax;
+            ref var a = ref entries[i];
             for (var j = i + 1; j < count; j++)
             {
-                var b = items[j];
-                if (b.sweepMin > reach)
+                ref var b = ref entries[j];
+                if (b.SweepMin > a.SweepMax)
                 {
                     break;
                 }
 
-                if (PhysicsWorld.MayTouch(a, b) && BoxesOverlap(a, b))
+                // A trigger on one side and a body on one side, not one body on both (no body is null on both).
+                if ((a.IsTrigger || b.IsTrigger) && !ReferenceEquals(a.Body, b.Body)
+                    && Vector3.LessThanOrEqualAll(a.Min, b.Max) && Vector3.LessThanOrEqualAll(b.Min, a.Max))
                 {
-                    pairs.Add((a, b));
+                    pairs.Add((a.Collider, b.Collider));
                 }
             }
         }
     }
 
-    private static bool BoxesOverlap(Collider a, Collider b) =>
-        a.boundsMin.X <= b.boundsMax.X && b.boundsMin.X <= a.boundsMax.X
-        && a.boundsMin.Y <= b.boundsMax.Y && b.boundsMin.Y <= a.boundsMax.Y
-        && a.boundsMin.Z <= b.boundsMax.Z && b.boundsMin.Z <= a.boundsMax.Z;
-
     private void LoadSweepKeys()
     {
         for (var i = 0; i < count; i++)
         {
-            var c = items[i];
-            (c.sweepMin, c.sweepMax) = axis switch
+            ref var e = ref entries[i];
+            (e.SweepMin, e.SweepMax) = axis switch
             {
-                0 => (c.boundsMin.X, c.boundsMax.X),
-                1 => (c.boundsMin.Y, c.boundsMax.Y),
-                _ => (c.boundsMin.Z, c.boundsMax.Z),
+                0 => (e.Min.X, e.Max.X),
+                1 => (e.Min.Y, e.Max.Y),
+                _ => (e.Min.Z, e.Max.Z),
             };
         }
     }
@@ -101,16 +122,20 @@ internal sealed class SweepAndPrune
     {
         for (var i = 1; i < count; i++)
         {
-            var moving = items[i];
-            var key = moving.sweepMin;
-            var j = i - 1;
-            while (j >= 0 && items[j].sweepMin > key)
+            if (entries[i - 1].SweepMin <= entries[i].SweepMin)
             {
-                items[j + 1] = items[j];
+                continue;
+            }
+
+            var moving = entries[i];
+            var j = i - 1;
+            while (j >= 0 && entries[j].SweepMin > moving.SweepMin)
+            {
+                entries[j + 1] = entries[j];
                 j--;
             }
 
-            items[j + 1] = moving;
+            entries[j + 1] = moving;
         }
     }
 
@@ -121,22 +146,36 @@ internal sealed class SweepAndPrune
             return axis;
         }
 
-        double sx = 0, sy = 0, sz = 0, qx = 0, qy = 0, qz = 0;
+        // Measured from the first box, so a line far from the origin keeps its precision.
+        var origin = (entries[0].Min + entries[0].Max) * 0.5f;
+        var sum = Vector3.Zero;
+        var squares = Vector3.Zero;
         for (var i = 0; i < count; i++)
         {
-            var c = (items[i].boundsMin + items[i].boundsMax) * 0.5f;
-            sx += c.X;
-            sy += c.Y;
-            sz += c.Z;
-            qx += (double)c.X * c.X;
-            qy += (double)c.Y * c.Y;
-            qz += (double)c.Z * c.Z;
+            var center = ((entries[i].Min + entries[i].Max) * 0.5f) - origin;
+            sum += center;
+            squares += center * center;
         }
 
-        // Spread (times count) on each axis: sum of squares less count times the squared mean.
-        var vx = qx - (sx * sx / count);
-        var vy = qy - (sy * sy / count);
-        var vz = qz - (sz * sz / count);
-        return vx >= vy && vx >= vz ? 0 : vy >= vz ? 1 : 2;
+        // Spread on each axis, times the count: sum of squares less count times the squared mean.
+        var spread = squares - (sum * sum / count);
+        return spread.X >= spread.Y && spread.X >= spread.Z ? 0 : spread.Y >= spread.Z ? 1 : 2;
+    }
+
+    private struct Entry
+    {
+        public float SweepMin;
+
+        public float SweepMax;
+
+        public Vector3 Min;
+
+        public Vector3 Max;
+
+        public bool IsTrigger;
+
+        public Rigidbody? Body;
+
+        public Collider Collider;
     }
 }

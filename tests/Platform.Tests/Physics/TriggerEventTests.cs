@@ -69,6 +69,23 @@ public sealed class TriggerEventTests : IDisposable
         Assert.Equal(["2 Enter Bogie", "2 Enter Cab"], zone.Journal().Calls.Order());
     }
 
+    [Fact]
+    public void A_loose_box_coupled_under_a_body_starts_raising_events_and_stops_when_uncoupled()
+    {
+        var zone = Boxes.Make("Zone", Vector3.Zero, new Vector3(4f), trigger: true);
+        var wagon = Boxes.Make("Wagon", Vector3.Zero);
+        var locomotive = Boxes.Make("Locomotive", new Vector3(10f, 0f, 0f), body: true);
+        host.StepPhysics();
+        Assert.Empty(zone.Journal().Calls);
+
+        wagon.Transform.SetParent(locomotive.Transform);
+        host.StepPhysics();
+        wagon.Transform.SetParent(null);
+        host.StepPhysics();
+
+        Assert.Equal(["2 Enter Wagon", "3 Exit Wagon"], zone.Journal().Calls);
+    }
+
     /// <summary>Pairs of boxes whose axis-aligned boxes overlap; only the oriented test tells them apart.</summary>
     public static TheoryData<string, Quaternion, Vector3, Quaternion, bool> RotatedPairs()
     {
