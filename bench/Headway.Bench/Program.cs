@@ -6,6 +6,7 @@ internal static class Program
     private static int Main()
     {
         FrameBenchmark.Run();
+        PhysicsStepBenchmark.Run();
         return 0;
     }
 }
