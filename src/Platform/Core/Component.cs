@@ -14,7 +14,8 @@ namespace Headway.Platform;
 /// object is active. A component that starts disabled is created with its object and enabled at its first enable.</item>
 /// <item><see cref="Start"/>: once, after every created call of that frame and before the first physics or
 /// frame step. Pending starts run at the beginning of a frame, before each physics step, and again before the
-/// frame steps, so anything created during the physics steps starts before its first frame step.</item>
+/// frame steps, so anything created during the physics steps starts before its first frame step. Starts that are
+/// due together run by <see cref="ExecutionOrderAttribute"/>, then in the order they became due.</item>
 /// <item>Each frame: physics steps (<see cref="FixedUpdate"/>, then physics queries and trigger calls), then
 /// <see cref="Update"/>, step routines, named calls, <see cref="LateUpdate"/>, drawing and end-of-frame routines.
 /// Within a step components run by <see cref="ExecutionOrderAttribute"/>, then by creation order.</item>

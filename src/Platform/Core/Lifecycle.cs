@@ -102,12 +102,16 @@ internal sealed class Lifecycle
         Guard(component.CallOnDisable, component, "OnDisable");
     }
 
-    /// <summary>Runs every pending start; starts that create components start those too.</summary>
+    /// <summary>
+    /// Runs every pending start, by declared order and then in the order they came; starts that create
+    /// components start those too.
+    /// </summary>
     public void RunPendingStarts()
     {
         for (var guard = 0; pendingStarts.Count > 0 && guard < 64; guard++)
         {
             (startsRunning, pendingStarts) = (pendingStarts, startsRunning);
+            SortByOrder(startsRunning);
             foreach (var component in startsRunning)
             {
                 component.startQueued = false;
@@ -240,6 +244,24 @@ internal sealed class Lifecycle
         }
 
         component.destroyed = true;
+    }
+
+    // Stable insertion sort: a batch is nearly always in order already, and equal orders keep their places.
+    private static void SortByOrder(List<Component> batch)
+    {
+        for (var i = 1; i < batch.Count; i++)
+        {
+            var item = batch[i];
+            var order = ComponentTypeInfo.Get(item.GetType()).Order;
+            var j = i - 1;
+            while (j >= 0 && ComponentTypeInfo.Get(batch[j].GetType()).Order > order)
+            {
+                batch[j + 1] = batch[j];
+                j--;
+            }
+
+            batch[j + 1] = item;
+        }
     }
 
     private static void Guard(Action call, Component component, string what)

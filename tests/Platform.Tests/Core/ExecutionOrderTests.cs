@@ -24,6 +24,19 @@ public sealed class ExecutionOrderTests : IDisposable
         Assert.Equal(["control", "control", "brake", "engine"], Order);
     }
 
+    [Fact]
+    public void Starts_due_together_run_by_declared_order_then_in_the_order_they_came()
+    {
+        new SceneObject("Late").AddComponent<LateStarter>().label = "late";
+        new SceneObject("Plain").AddComponent<EarlyStarter>().label = "early 1";
+        new SceneObject("Plain").AddComponent<PlainStarter>().label = "plain";
+        new SceneObject("Early").AddComponent<EarlyStarter>().label = "early 2";
+
+        host.Step();
+
+        Assert.Equal(["early 1", "early 2", "plain", "late"], Order);
+    }
+
     [ExecutionOrder(-10)]
     private sealed class Control : Component
     {
@@ -39,5 +52,22 @@ public sealed class ExecutionOrderTests : IDisposable
     private sealed class Engine : Component
     {
         protected override void FixedUpdate() => Order.Add("engine");
+    }
+
+    private class PlainStarter : Component
+    {
+        public string label = "";
+
+        protected override void Start() => Order.Add(label);
+    }
+
+    [ExecutionOrder(-100)]
+    private sealed class EarlyStarter : PlainStarter
+    {
+    }
+
+    [ExecutionOrder(50)]
+    private sealed class LateStarter : PlainStarter
+    {
     }
 }
