@@ -43,6 +43,7 @@ public sealed class RaylibHost : IDisposable
         headlessMeasurer = TextMeasuring.Measurer;
         TextMeasuring.Measurer = new RaylibTextMeasurer();
         renderer = new SceneRenderer(Textures);
+        AddDrawPass(new UiRenderer(Textures).Draw);
         audio = this.options.Audio ? RaylibAudioBackend.TryOpen() : null;
         if (audio is not null)
         {
@@ -84,6 +85,7 @@ public sealed class RaylibHost : IDisposable
             HandleWindowKeys();
             Screen.SetSize(GetScreenWidth(), GetScreenHeight());
             RaylibInput.Apply(Run.Input);
+            UiInput.Apply();
             Run.SetFocus(IsWindowFocused());
             BeginDrawing();
             Run.Frame(GetFrameTime());

@@ -76,6 +76,17 @@ public static class RaylibText
         DrawTextEx(font, text, position, size, Spacing(size), RaylibColors.ToRaylib(color));
     }
 
+    /// <summary>Draws text turned clockwise by <paramref name="rotationDegrees"/> about its top-left corner.</summary>
+    public static void Draw(string text, Vector2 position, float size, Color color, float rotationDegrees)
+    {
+        if (!loaded || string.IsNullOrEmpty(text))
+        {
+            return;
+        }
+
+        DrawTextPro(font, text, position, Vector2.Zero, rotationDegrees, size, Spacing(size), RaylibColors.ToRaylib(color));
+    }
+
     /// <summary>Width and height <paramref name="text"/> takes when drawn at <paramref name="size"/>.</summary>
     public static Vector2 Measure(string text, float size) =>
         !loaded || string.IsNullOrEmpty(text) ? new Vector2(0f, size) : MeasureTextEx(font, text, size, Spacing(size));
