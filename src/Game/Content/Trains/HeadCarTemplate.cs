@@ -1,0 +1,42 @@
+using System.Numerics;
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>The head car of a model, for the player's train or for a computer train.</summary>
+internal static class HeadCarTemplate
+{
+    /// <summary>How far ahead of the front the steering target starts.</summary>
+    private const float TargetAheadM = 10f;
+
+    public static SceneObject Build(TrainModel model, bool isPlayer)
+    {
+        var head = SceneObject.NewTemplate(model.Name);
+
+        // The head car comes first: it wires the parts below when it is created, and the engine reads who drives.
+        var train = head.AddComponent<MainTrain>();
+        train.isPlayer = isPlayer;
+        train.UnlockReverse = model.UnlockReverse;
+        head.AddComponent<TrainEngine>().maxSpeed = model.TopSpeedKph;
+        head.AddComponent<ControlManager>();
+        head.AddComponent<TrainState>();
+        head.AddComponent<DoorsController>();
+        head.AddComponent<TrainSpeedLimits>();
+        var follower = head.AddComponent<RouteFollower>();
+        CarBody.Build(head, train, model, withCab: true);
+
+        var frontM = model.LengthM / 2f;
+        train.PointFront = CarBody.Point(head, "PointFront", frontM);
+        follower.target = CarBody.Point(head, "Target", frontM + TargetAheadM);
+        new SceneObject("Crash", head.Transform).AddComponent<CrashTrain>();
+        if (isPlayer)
+        {
+            var cab = new SceneObject("Cab", head.Transform);
+            cab.Transform.LocalPosition = new Vector3(0f, 2.4f, frontM - 1.2f);
+            cab.AddComponent<TrainUserControls>();
+            new SceneObject("PassengerMood", head.Transform).AddComponent<TrainPassangerMood>();
+        }
+
+        return head;
+    }
+}
