@@ -103,6 +103,28 @@ public sealed class ButtonTests
         Assert.Equal(0, templateListenerCalls);
     }
 
+    [Fact]
+    public void A_bound_lambda_that_captured_a_template_component_acts_on_the_copys_component()
+    {
+        using var ui = new UiFixture();
+        var template = SceneObject.NewTemplate("Window");
+        template.AddComponent<RectTransform>().FillParent();
+        var counter = template.AddComponent<ClickCounter>();
+        var id = "Settings";
+        var opened = new List<string>();
+        var trigger = UiFactory.Button("Close", template.Transform, "Close").SceneObject.AddComponent<PointerTrigger>();
+        trigger.OnDown.Bind(_ => counter.Count());
+        trigger.OnUp.Bind(_ => opened.Add(id));
+
+        var first = PlatformObject.Instantiate(template, ui.Canvas.Transform);
+        ui.Host.Step();
+        ui.Driver.Click("Canvas/Window(Clone)/Close");
+
+        Assert.Equal(1, first.GetComponent<ClickCounter>()!.Clicks);
+        Assert.Equal(0, counter.Clicks);
+        Assert.Equal(["Settings"], opened);
+    }
+
     private sealed class ClickCounter : Component
     {
         public int Clicks { get; private set; }

@@ -6,8 +6,9 @@ namespace Headway.Platform.UI;
 /// one that throws is logged and the rest still run.
 /// </summary>
 /// <remarks>
-/// Instantiating a screen copies its bound actions and points those bound to a method of a component in the
-/// copied tree at the copy's component; listeners belong to the instance they were added to and are not copied.
+/// Instantiating a screen copies its bound actions and points those that act on a component of the copied tree
+/// (a method of it, or a lambda that captured it) at the copy's component; listeners belong to the instance they
+/// were added to and are not copied.
 /// </remarks>
 public abstract class UiEventBase<TDelegate> : ICopiedOnClone
     where TDelegate : Delegate
@@ -38,7 +39,7 @@ public abstract class UiEventBase<TDelegate> : ICopiedOnClone
         var copy = CreateEmpty();
         foreach (var action in bound)
         {
-            copy.bound.Add(Repoint(action, remap));
+            copy.bound.Add(DelegateRepointer.Repoint(action, remap));
         }
 
         return copy;
@@ -65,19 +66,5 @@ public abstract class UiEventBase<TDelegate> : ICopiedOnClone
                 Log.Exception(e, $"Interface event handler {action.Method.Name}");
             }
         }
-    }
-
-    private static TDelegate Repoint(TDelegate action, Func<PlatformObject, PlatformObject> remap)
-    {
-        Delegate? result = null;
-        foreach (var single in action.GetInvocationList())
-        {
-            var repointed = single.Target is PlatformObject target && remap(target) is var copy && !ReferenceEquals(copy, target)
-                ? Delegate.CreateDelegate(single.GetType(), copy, single.Method)
-                : single;
-            result = Delegate.Combine(result, repointed);
-        }
-
-        return (TDelegate)result!;
     }
 }
