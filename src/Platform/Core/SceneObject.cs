@@ -240,30 +240,51 @@ public sealed class SceneObject : PlatformObject
             return;
         }
 
-        activeInHierarchy = value;
-        if (value)
+        // The whole subtree takes its new state first, so a created call on a parent already finds its
+        // children active (and a disabled call on a parent finds them inactive); then the calls run top-down.
+        var changed = new List<SceneObject>();
+        CollectHierarchyChange(value, changed);
+        foreach (var obj in changed)
         {
-            // Snapshot: a created call may add components, which activate themselves inside the add.
-            var count = Components.Count;
-            for (var i = 0; i < count; i++)
+            if (obj.activeInHierarchy != value || obj.destroyed)
             {
-                Lifecycle.Activate(Components[i]);
+                continue;
+            }
+
+            if (value)
+            {
+                // Snapshot: a created call may add components, which activate themselves inside the add.
+                var count = obj.Components.Count;
+                for (var i = 0; i < count && obj.activeInHierarchy; i++)
+                {
+                    Lifecycle.Activate(obj.Components[i]);
+                }
+            }
+            else
+            {
+                Run.Current.Routines.StopAllOf(obj);
+                for (var i = 0; i < obj.Components.Count; i++)
+                {
+                    Lifecycle.Deactivate(obj.Components[i]);
+                }
             }
         }
-        else
+    }
+
+    private void CollectHierarchyChange(bool value, List<SceneObject> changed)
+    {
+        if (value == activeInHierarchy)
         {
-            Run.Current.Routines.StopAllOf(this);
-            for (var i = 0; i < Components.Count; i++)
-            {
-                Lifecycle.Deactivate(Components[i]);
-            }
+            return;
         }
 
+        activeInHierarchy = value;
+        changed.Add(this);
         var children = Transform.Children;
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i].SceneObject;
-            child.SetActiveInHierarchy(value && child.activeSelf && !child.destroyed);
+            child.CollectHierarchyChange(value && child.activeSelf && !child.destroyed, changed);
         }
     }
 }

@@ -36,6 +36,18 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_parent_created_inside_instantiate_already_finds_its_children_active()
+    {
+        var template = SceneObject.NewTemplate("Head");
+        template.AddComponent<ChildFinder>();
+        new SceneObject("Car", template.Transform).AddComponent<LifecycleProbe>();
+
+        var finder = PlatformObject.Instantiate(template).GetComponent<ChildFinder>()!;
+
+        Assert.NotNull(finder.FoundInAwake);
+    }
+
+    [Fact]
     public void Start_runs_after_every_created_call_and_before_the_first_physics_step()
     {
         LifecycleProbe.JournalSteps = true;
@@ -179,6 +191,13 @@ public sealed class LifecycleTests : IDisposable
         {
             Log.RemoveSink(sink);
         }
+    }
+
+    private sealed class ChildFinder : Component
+    {
+        public LifecycleProbe? FoundInAwake;
+
+        protected override void Awake() => FoundInAwake = GetComponentInChildren<LifecycleProbe>();
     }
 
     private sealed class Throwing : Component
