@@ -158,6 +158,9 @@ public sealed class RectTransform : Component
 
     public bool ContainsScreenPoint(Vector2 screenPoint) => LocalRect.Contains(ScreenToLocal(screenPoint));
 
+    /// <summary>Places the transform as soon as the rectangle exists, so its position reads right at once.</summary>
+    protected override void Awake() => Sync();
+
     /// <summary>Takes a move of the transform made from code, then writes the pivot's place into the transform.</summary>
     internal void Sync()
     {
