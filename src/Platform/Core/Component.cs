@@ -51,6 +51,19 @@ public abstract class Component : PlatformObject
 
     public Transform Transform => SceneObject.Transform;
 
+    /// <summary>A component is named after its object, now and after any rename.</summary>
+    public override string Name
+    {
+        get => sceneObject?.Name ?? "";
+        set
+        {
+            if (sceneObject is not null)
+            {
+                sceneObject.Name = value;
+            }
+        }
+    }
+
     /// <summary>Disabled components skip their steps; routines and named calls go on.</summary>
     public bool Enabled
     {
@@ -88,7 +101,6 @@ public abstract class Component : PlatformObject
     internal void Attach(SceneObject owner)
     {
         sceneObject = owner;
-        Name = owner.Name;
         creationIndex = Run.Current.Lifecycle.NextCreationIndex();
     }
 

@@ -37,7 +37,7 @@ internal sealed class Lifecycle
     /// <summary>The component's object became active, or the component was enabled or added to an active object.</summary>
     public static void Activate(Component component)
     {
-        if (component.destroyed)
+        if (component.destroyed || !component.SceneObject.activeInHierarchy)
         {
             return;
         }

@@ -19,7 +19,7 @@ public abstract class PlatformObject
 
     internal bool destroyQueued;
 
-    public string Name
+    public virtual string Name
     {
         get => name;
         set => name = value ?? "";

@@ -137,6 +137,9 @@ public sealed class TransformTests : IDisposable
         Assert.Same(first.Transform, root.Transform.GetChild(1));
         Assert.Equal("Leaf", root.Transform.Find("Second/Leaf")!.Name);
         Assert.Null(root.Transform.Find("First/Leaf"));
+
+        first.Name = "Renamed";
+        Assert.Same(first.Transform, root.Transform.Find("Renamed"));
     }
 
     [Fact]
