@@ -61,8 +61,9 @@ internal static partial class LocalisationReferences
         return keys;
     }
 
+    // Interpolation holes ("{chain.Items[k]}") are code, not text: they are dropped before looking for keys.
     private static IEnumerable<string> Bracketed(string text) =>
-        BracketedKey().Matches(text).Select(m => m.Groups[1].Value);
+        BracketedKey().Matches(InterpolationHole().Replace(text, "")).Select(m => m.Groups[1].Value);
 
     private static bool IsBuildOutput(string file)
     {
@@ -73,6 +74,9 @@ internal static partial class LocalisationReferences
     // A key starts with a letter or "_", as every table key does; "[0]" or "[ ]" in a text is not one.
     [GeneratedRegex(@"\[([A-Za-z_][\w ]*)\]")]
     private static partial Regex BracketedKey();
+
+    [GeneratedRegex(@"\{[^{}]*\}")]
+    private static partial Regex InterpolationHole();
 
     [GeneratedRegex("\"[^\"\\n]*\"")]
     private static partial Regex QuotedText();
