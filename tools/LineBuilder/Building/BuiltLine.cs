@@ -1,0 +1,6 @@
+using Headway.Game;
+
+namespace Headway.LineBuilder;
+
+/// <summary>A built line file with the exact route shapes it was made from, for checking the rules it keeps.</summary>
+public sealed record BuiltLine(LineFile Line, IReadOnlyDictionary<string, RouteShape> Shapes, LineDescription Description);

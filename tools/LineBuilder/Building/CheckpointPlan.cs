@@ -1,0 +1,6 @@
+using Headway.Game;
+
+namespace Headway.LineBuilder;
+
+/// <summary>A timetable's intervals and totals as the timetable builder computes them.</summary>
+public sealed record CheckpointPlan(IReadOnlyList<CheckPointInfo> CheckPoints, int AllTimeSeconds, float AllDistance, string FinalShelude);

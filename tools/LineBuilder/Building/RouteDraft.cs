@@ -1,0 +1,54 @@
+using System.Globalization;
+using System.Numerics;
+using Headway.Game;
+
+namespace Headway.LineBuilder;
+
+/// <summary>A route while it is built: its shape, its waypoints and the actions gathered for each.</summary>
+internal sealed class RouteDraft
+{
+    private readonly IReadOnlyList<double> along;
+
+    public RouteDraft(RouteShape shape, IReadOnlyList<double> along)
+    {
+        Shape = shape;
+        this.along = along;
+        Positions = along.Select(u => Round(shape.At(u))).ToList();
+        Actions = along.Select(_ => new List<RouteActionInfo>()).ToList();
+    }
+
+    public RouteShape Shape { get; }
+
+    public string Id => Shape.Id;
+
+    public IReadOnlyList<Vector3> Positions { get; }
+
+    public IReadOnlyList<List<RouteActionInfo>> Actions { get; }
+
+    public string WaypointId(int index) => $"{Id}/{index}";
+
+    /// <summary>The waypoint standing at <paramref name="u"/>; every place an item is put on has one.</summary>
+    public int IndexAt(double u)
+    {
+        for (var i = 0; i < along.Count; i++)
+        {
+            if (Math.Abs(along[i] - u) < WaypointPlanner.SameSpotM)
+            {
+                return i;
+            }
+        }
+
+        throw new InvalidOperationException(string.Create(CultureInfo.InvariantCulture, $"route {Id}: no waypoint at {u:0.###} m"));
+    }
+
+    public RouteInfo ToRoute(IReadOnlyList<RoutesDefenitionInfo> branches) => new()
+    {
+        id = Id,
+        points = Positions.Select((p, i) => new WaypointInfo { id = WaypointId(i), position = p, components = Actions[i].ToList() }).ToList(),
+        routes = branches,
+    };
+
+    public static Vector3 Round(TrackPose pose) => new(Round(pose.X), Round(pose.Y), Round(pose.Z));
+
+    public static float Round(double value) => (float)Math.Round(value, LineRules.Decimals, MidpointRounding.ToEven);
+}

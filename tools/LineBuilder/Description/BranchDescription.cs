@@ -1,0 +1,6 @@
+using Headway.Game;
+
+namespace Headway.LineBuilder;
+
+/// <summary>An entry of a route's branch table: the route taken next in a direction at the route's end.</summary>
+public sealed record BranchDescription(RouteDirection Direction, string Route);

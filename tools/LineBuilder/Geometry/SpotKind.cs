@@ -1,0 +1,8 @@
+namespace Headway.LineBuilder;
+
+public enum SpotKind
+{
+    Chainage,
+    FromStart,
+    FromEnd,
+}
