@@ -1,0 +1,174 @@
+using System.Numerics;
+using Headway.LineBuilder;
+
+namespace Headway.Game.Tests;
+
+/// <summary>The shape of the local line game0, as the game is designed to have it.</summary>
+public sealed class Game0LineTests
+{
+    private static readonly BuiltLine Built = Game0Line.Build();
+
+    private static LineFile Line => Built.Line;
+
+    private static RouteInfo Route(string id) => Line.routes.Single(r => r.id == id);
+
+    private static int IndexOf(RouteInfo route, Func<RouteActionInfo, bool> match) => route.points.ToList().FindIndex(p => p.components.Any(match));
+
+    private static int Boundary(string route, string enter) => IndexOf(Route(route), a => a is ItemStationInfo s && s.se == enter);
+
+    [Fact]
+    public void Four_stations_A_to_D_in_line_order_named_by_localisation_keys()
+    {
+        Assert.Equal(["A", "B", "C", "D"], Line.scene.StationsManager.stations);
+        Assert.False(Line.scene.StationsManager.CircleLine);
+        var texts = Line.localisation.ToDictionary(t => t.key);
+        Assert.All(Line.stations, s => Assert.Equal(["EN", "CZ"], texts[s.NameStation].texts.Keys));
+        Assert.Equal(["A"], Line.stations.Where(s => s.EndStationBackward).Select(s => s.id));
+        Assert.Equal(["D"], Line.stations.Where(s => s.EndStationForward).Select(s => s.id));
+    }
+
+    [Fact]
+    public void Track_1_is_run_forward_and_track_2_backward_both_numbered_from_A_to_D()
+    {
+        Assert.All(Line.spawners.Where(s => s.firstRoute == Game0Line.Track1), s => Assert.True(s.forward));
+        Assert.All(Line.spawners.Where(s => s.firstRoute == Game0Line.Track2), s => Assert.False(s.forward));
+        foreach (var track in new[] { Game0Line.Track1, Game0Line.Track2 })
+        {
+            Assert.True(Boundary(track, $"A-{track}-bwd") < Boundary(track, $"B-{track}-fwd"));
+            Assert.True(Boundary(track, $"C-{track}-bwd") < Boundary(track, $"D-{track}-fwd"));
+        }
+    }
+
+    [Fact]
+    public void Island_platforms_between_the_tracks_450_to_700_m_apart()
+    {
+        foreach (var station in Line.stations)
+        {
+            Assert.True(station.leftDoors, station.id);
+            var (one, two) = (Enter(station, Game0Line.Track1), Enter(station, Game0Line.Track2));
+            Assert.Equal(2 * Game0Line.TrackOffsetM, Vector3.Distance(one.StartTarget.position, two.StartTarget.position), 0.01);
+            Assert.Equal(Vector3.Distance(station.position, one.Target.position), Vector3.Distance(station.position, two.Target.position), 0.01);
+        }
+
+        var shape = Built.Shapes[Game0Line.Track1];
+        foreach (var (from, to) in Line.stations.Zip(Line.stations.Skip(1)))
+        {
+            var platformEnd = from.enters.Single(e => e.id == $"{from.id}-track1-bwd").StartTarget.position;
+            var nextStart = Enter(to, Game0Line.Track1).StartTarget.position;
+            Assert.InRange(shape.Project(nextStart) - shape.Project(platformEnd), 450, 700);
+        }
+    }
+
+    [Fact]
+    public void A_short_stretch_in_the_open_between_B_and_C_switches_the_weather_on_both_tracks()
+    {
+        var open = Line.scenery.Single(s => s.kind == SceneryKind.openAir);
+        Assert.InRange(open.box.size.Z, 100, 300);
+        foreach (var track in new[] { Game0Line.Track1, Game0Line.Track2 })
+        {
+            var on = IndexOf(Route(track), a => a is ItemWeatherInfo { Weather: true });
+            var off = IndexOf(Route(track), a => a is ItemWeatherInfo { Weather: false });
+            Assert.True(Boundary(track, $"B-{track}-bwd") < on && on < off && off < Boundary(track, $"C-{track}-fwd"), track);
+        }
+    }
+
+    [Fact]
+    public void Fourteen_block_signals_seven_a_track_linked_in_one_ring_through_the_terminals()
+    {
+        Assert.Equal(14, Line.signals.Count);
+        Assert.All(Line.signalRoutes, r => Assert.Equal(7, r.Items.Count));
+        var byId = Line.signals.ToDictionary(s => s.id);
+        var seen = new List<string>();
+        for (var signal = byId["S1-1"]; seen.Count == 0 || signal.id != "S1-1"; signal = byId[signal.nextNode!])
+        {
+            seen.Add(signal.id);
+        }
+
+        Assert.Equal(14, seen.Distinct().Count());
+    }
+
+    [Fact]
+    public void Six_computer_spawners_one_per_block_each_just_before_a_signal_point()
+    {
+        var bots = Line.scene.BotsSpawnManager.botsSpawners.Select(id => Line.spawners.Single(s => s.id == id)).ToList();
+        Assert.Equal(6, bots.Count);
+        var signals = bots.Select(bot =>
+        {
+            var route = Route(bot.firstRoute);
+            var way = BuiltLineWalks.InTravelOrder(route, bot.forward).SkipWhile(p => p.id != bot.firstRoutePoint).ToList();
+            var point = way.First(p => p.components.OfType<SemaphorPointInfo>().Any());
+            Assert.InRange(Vector3.Distance(bot.spawnPoint.position, point.position), 5f, 30f);
+            Assert.DoesNotContain(way.TakeWhile(p => p != point), p => p.components.Count > 0);
+            return point.components.OfType<SemaphorPointInfo>().Single().semItem;
+        }).ToList();
+
+        Assert.Equal(6, signals.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_players_train_starts_before_A_and_respawns_at_both_terminals()
+    {
+        var spawners = Line.spawners.ToDictionary(s => s.id);
+        var player = spawners[Line.scene.TrainSpawnManager.Spawner];
+        Assert.Equal((Game0Line.Track1, true, "A", false), (player.firstRoute, player.forward, player.FirstStation, player.spawnBots));
+        Assert.True(IndexOf(Route(Game0Line.Track1), a => a is ItemStationInfo { se: "A-track1-fwd" }) > int.Parse(player.firstRoutePoint.Split('/')[1]));
+
+        var cabChanges = Line.routes.SelectMany(r => r.points).SelectMany(p => p.components).OfType<ItemChangeCabineInfo>().ToList();
+        Assert.Equal(3, cabChanges.Count);
+        var beyondD = Route(Game0Line.Track1).points.Skip(Boundary(Game0Line.Track1, "D-track1-bwd")).SelectMany(p => p.components).OfType<ItemChangeCabineInfo>().Single();
+        var beyondA = Route(Game0Line.TerminalA).points.SelectMany(p => p.components).OfType<ItemChangeCabineInfo>().Single();
+        Assert.Equal(("D", false, false), (spawners[beyondD.spawner].FirstStation, spawners[beyondD.spawner].forward, beyondD.EndGameHere));
+        Assert.Equal(("A", true, false), (spawners[beyondA.spawner].FirstStation, spawners[beyondA.spawner].forward, beyondA.EndGameHere));
+    }
+
+    [Fact]
+    public void A_route_choice_after_A_on_the_return_trip_leads_into_the_depot_where_the_shift_ends()
+    {
+        var track2 = Route(Game0Line.Track2);
+        var choiceAt = IndexOf(track2, a => a is ItemChooseWayInfo);
+        Assert.True(choiceAt < Boundary(Game0Line.Track2, "A-track2-fwd"), "the choice comes after leaving A, running backward");
+        var choice = track2.points[choiceAt].components.OfType<ItemChooseWayInfo>().Single();
+        Assert.Equal((Game0Line.TerminalA, true), (choice.newRoute, choice.forward));
+
+        // Staying on track 2 runs on into the depot.
+        var onward = track2.points.Take(choiceAt).Reverse().SelectMany(p => p.components).ToList();
+        var depot = onward.FindIndex(a => a is ItemDepoInfo { forward: false });
+        var end = onward.FindIndex(a => a is ItemChangeCabineInfo { EndGameHere: true });
+        Assert.True(depot >= 0 && end > depot);
+    }
+
+    [Fact]
+    public void Three_dead_ends_each_with_a_notice_and_a_safety_crash()
+    {
+        var actions = Line.routes.SelectMany(r => r.points).SelectMany(p => p.components).ToList();
+
+        Assert.Equal(3, actions.OfType<ItemCrashInfo>().Count());
+        Assert.Equal(3, actions.OfType<ItemCmdTupikInfo>().Count());
+    }
+
+    [Fact]
+    public void One_forward_timetable_with_an_interval_to_each_station()
+    {
+        var timetable = Assert.Single(Line.timetables);
+
+        Assert.Equal((Line.scene.TrainSpawnManager.Spawner, true), (timetable.SpawnerTrain, timetable.ForwardDirection));
+        Assert.Equal(Line.stations.Select(s => s.NameStation), timetable.CheckPoints.Select(c => c.Destination));
+        Assert.All(timetable.CheckPoints, c => Assert.True(c.TimeRemain > 0 && c.Distance > 0));
+        Assert.Equal(timetable.CheckPoints.Sum(c => c.TimeRemain + c.StationStopSeconds), timetable.AllTimeSeconds);
+    }
+
+    [Fact]
+    public void The_scene_values_are_the_games_own_with_two_cars()
+    {
+        var scene = Line.scene;
+
+        Assert.Equal(2, scene.GameController.vagonCount);
+        Assert.Equal(3, scene.TicketsController.MaxTickets);
+        Assert.Equal(new TrainSpeedControlManagerInfo(), scene.TrainSpeedControlManager);
+        Assert.Equal(new DoorsWaitInfo(), scene.DoorsWait);
+        Assert.Equal(new StationStopTrainMiniGameInfo(), scene.StationStopTrain_MiniGame);
+        Assert.False(scene.WeatherSoundsGame.GroundDepo);
+    }
+
+    private static StationEnterInfo Enter(StationInfo station, string track) => station.enters.Single(e => e.id == $"{station.id}-{track}-fwd");
+}
