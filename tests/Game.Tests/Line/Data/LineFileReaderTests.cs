@@ -21,6 +21,8 @@ public sealed class LineFileReaderTests
         { "an unknown scenery kind", root => root["scenery"]![0]!["kind"] = "openair", "hall", "not one of openAir" },
         { "a missing car count", root => root["scene"]!["GameController"]!.AsObject().Remove("vagonCount"), "scene.GameController", "vagonCount" },
         { "a number in text", root => Point(root, 4)["position"] = new JsonArray(1, 2, "3"), "main/4", "three numbers" },
+        { "a position out of range", root => Point(root, 4)["position"] = JsonNode.Parse("[1e39, 0, 0]"), "main/4", "too large" },
+        { "a speed out of range", root => root["signals"]![0]!["WarningSpeed"] = JsonNode.Parse("1e39"), "S1", "too large" },
     };
 
     [Fact]

@@ -38,6 +38,7 @@ internal static class LineJson
             TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
         };
         options.Converters.Add(new Vector3ArrayConverter());
+        options.Converters.Add(new FiniteSingleConverter());
         options.Converters.Add(new StrictEnumConverter());
         options.MakeReadOnly();
         return options;

@@ -24,7 +24,7 @@ internal sealed class Vector3ArrayConverter : JsonConverter<Vector3>
                 throw new JsonException("a vector must be an array of three numbers [x, y, z]");
             }
 
-            parts[count++] = reader.GetSingle();
+            parts[count++] = FiniteSingleConverter.ReadFinite(ref reader);
         }
 
         if (count != 3)

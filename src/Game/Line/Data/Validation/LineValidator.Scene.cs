@@ -59,9 +59,9 @@ public sealed partial class LineValidator
             }
         }
 
-        foreach (var text in line.localisation.Where(t => !t.texts.ContainsKey("EN")))
+        foreach (var text in line.localisation.Where(t => !t.texts.ContainsKey("EN") || t.texts.Values.Any(v => v is null)))
         {
-            Error(text.key, "a line text needs at least its EN text");
+            Error(text.key, "a line text needs at least its EN text, and no text may be null");
         }
     }
 
