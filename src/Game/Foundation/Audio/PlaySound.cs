@@ -1,0 +1,17 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>A button's named effect; the sound player accepts the name and plays nothing.</summary>
+public class PlaySound : Component
+{
+    public string NameSound = "";
+
+    public void PlayClick()
+    {
+        if (SoundPlayer.Instance != null)
+        {
+            SoundPlayer.Instance.Play(NameSound, 1f);
+        }
+    }
+}
