@@ -1,0 +1,8 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>Marks a settings screen's sound section; it has no behaviour of its own.</summary>
+public class SoundsSettings : Component
+{
+}
