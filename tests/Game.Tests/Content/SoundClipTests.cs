@@ -1,0 +1,36 @@
+using Headway.Platform;
+
+namespace Headway.Game.Tests;
+
+public sealed class SoundClipTests
+{
+    public static TheoryData<string> Clips => [.. SoundClips.All];
+
+    [Theory]
+    [MemberData(nameof(Clips))]
+    public void Each_clip_the_game_names_ships_as_a_short_mono_sound_the_player_finds_by_name(string path)
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+
+        var clip = Resources.Load<AudioClip>(path);
+        var player = new SceneObject("SoundPlayer").AddComponent<SoundPlayer>();
+
+        Assert.NotNull(clip);
+        Assert.Equal((1, 22050), (clip.Channels, clip.Frequency));
+        Assert.InRange(clip.LengthSeconds, 0.01f, 0.5f);
+        Assert.True(clip.HasSamples);
+        Assert.Contains(clip.Int16Samples!, static s => s != 0);
+        Assert.Same(clip, SoundPlayer.sounds![clip.Name]);
+        Assert.DoesNotContain(run.Logged.Entries, static e => e.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
+    public void Every_shipped_sound_is_one_the_game_names()
+    {
+        var shipped = Directory.EnumerateFiles(Path.Combine(RepoFolders.Resources, "Sounds"), "*", SearchOption.AllDirectories)
+            .Select(f => Path.ChangeExtension(Path.GetRelativePath(RepoFolders.Resources, f), null).Replace('\\', '/'))
+            .Order(StringComparer.Ordinal);
+
+        Assert.Equal(SoundClips.All.Order(StringComparer.Ordinal), shipped);
+    }
+}

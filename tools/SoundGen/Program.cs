@@ -1,0 +1,42 @@
+using Headway.Game;
+using Headway.SoundGen;
+
+// Writes the game's own effects into content/Resources as small WAV files: mono, 22050 Hz, 16-bit.
+// Usage: Headway.SoundGen [resources folder]; by default the content/Resources beside Headway.sln above here.
+var resources = args.Length > 0 ? Path.GetFullPath(args[0]) : DefaultResources();
+if (resources is null)
+{
+    Console.Error.WriteLine("No Headway.sln above " + Environment.CurrentDirectory + "; give the resources folder");
+    return 1;
+}
+
+var missing = SoundClips.All.Where(path => !SoundRecipes.All.ContainsKey(path)).ToList();
+if (missing.Count > 0)
+{
+    Console.Error.WriteLine("No recipe for " + string.Join(", ", missing));
+    return 1;
+}
+
+foreach (var (path, make) in SoundRecipes.All)
+{
+    var file = Path.Combine(resources, path.Replace('/', Path.DirectorySeparatorChar) + ".wav");
+    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+    var samples = make();
+    File.WriteAllBytes(file, WavWriter.Encode(samples, Synth.SampleRate));
+    Console.WriteLine($"{path}.wav  {samples.Length / (float)Synth.SampleRate:0.000} s");
+}
+
+return 0;
+
+static string? DefaultResources()
+{
+    for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder != null; folder = folder.Parent)
+    {
+        if (File.Exists(Path.Combine(folder.FullName, "Headway.sln")))
+        {
+            return Path.Combine(folder.FullName, "content", "Resources");
+        }
+    }
+
+    return null;
+}
