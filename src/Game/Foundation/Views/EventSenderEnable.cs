@@ -1,0 +1,11 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>Raises the hub event <see cref="nameEventSender"/> each time its object becomes active.</summary>
+public class EventSenderEnable : Component
+{
+    public string nameEventSender = "";
+
+    protected override void OnEnable() => EventAgregator.Invoke(nameEventSender);
+}

@@ -1,0 +1,12 @@
+using Headway.Platform;
+using Headway.Platform.UI;
+
+namespace Headway.Game.Extensions;
+
+/// <summary>The older text base, the same as <see cref="Game.AbstractTextView"/>.</summary>
+public abstract class AbstractTextView : Component
+{
+    public Text? TextView;
+
+    protected override void Awake() => TextView = GetComponent<Text>();
+}

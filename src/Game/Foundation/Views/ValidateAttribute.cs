@@ -1,0 +1,7 @@
+namespace Headway.Game;
+
+/// <summary>Marks a field whose value the scene's author should check; nothing reads it.</summary>
+[AttributeUsage(AttributeTargets.All)]
+public sealed class ValidateAttribute : Attribute
+{
+}
