@@ -1,0 +1,17 @@
+using Headway.Platform.UI;
+
+namespace Headway.Game;
+
+/// <summary>Runs the actions bound to <see cref="Events"/> while its window has the focus.</summary>
+public class ButtonActions : ButtonBaseBehaviour
+{
+    public UiEvent Events = new();
+
+    public override void Action()
+    {
+        if (window!.focus)
+        {
+            Events.Invoke();
+        }
+    }
+}

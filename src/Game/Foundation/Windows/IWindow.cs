@@ -1,0 +1,11 @@
+namespace Headway.Game;
+
+/// <summary>What the window framework asks of a window.</summary>
+public interface IWindow
+{
+    void OnOpen();
+
+    void OnRefresh();
+
+    void OnClose();
+}
