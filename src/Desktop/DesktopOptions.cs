@@ -6,12 +6,13 @@ namespace Headway.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage = """
-        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--help]
+        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--window-demo] [--help]
                Headway --mirror-check FILE
                Headway --check-image FILE
           --frames N          run N frames, then quit
           --screenshot FILE   write a PNG of the last frame before quitting
           --data-dir DIR      keep preferences and logs in DIR (also HEADWAY_DATA_DIR)
+          --window-demo       start in the window demo (W opens it from the platform demo)
           --mirror-check FILE draw boxes left, right and above the camera, save FILE and check they show where they should
           --check-image FILE  check FILE is a picture, not a single colour
         """;
@@ -27,6 +28,8 @@ internal sealed record DesktopOptions
     public string? CheckImagePath { get; init; }
 
     public bool Help { get; init; }
+
+    public bool WindowDemo { get; init; }
 
     /// <summary>Reads "--name value" and "--name=value" forms; an error names the faulty argument.</summary>
     public static bool TryParse(string[] args, out DesktopOptions options, out string? error)
@@ -57,6 +60,9 @@ internal sealed record DesktopOptions
                     break;
                 case "--mirror-check":
                     options = options with { MirrorCheckPath = Value() ?? "" };
+                    break;
+                case "--window-demo":
+                    options = options with { WindowDemo = true };
                     break;
                 case "--help" or "-h":
                     options = options with { Help = true };

@@ -60,7 +60,8 @@ internal static class Program
             });
             host.AddDrawPass(DemoOverlay.Draw);
             DemoScene.Register(run.Scenes);
-            run.Scenes.LoadScene(DemoScene.Name);
+            WindowDemoScene.Register(run);
+            run.Scenes.LoadScene(options.WindowDemo ? WindowDemoScene.Name : DemoScene.Name);
             host.RunUntilClosed();
             store.Save();
             Log.Info($"Headway closed after {host.FrameCount} frames");

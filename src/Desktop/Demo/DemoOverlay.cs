@@ -18,7 +18,7 @@ internal static class DemoOverlay
         }
 
         var shade = new Color(0f, 0f, 0f, 0.55f);
-        var lines = new[] { ("Headway platform demo", 26f), (stats.Summary, 20f), (DemoStats.RunState, 20f), (Languages, 18f) };
+        var lines = new[] { ("Headway platform demo", 26f), (stats.Summary, 20f), (DemoStats.RunState, 20f), ("W: window demo", 20f), (Languages, 18f) };
         var y = 12f;
         foreach (var (text, size) in lines)
         {

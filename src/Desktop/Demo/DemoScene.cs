@@ -44,9 +44,10 @@ public static class DemoScene
         run.AddComponent<DemoStats>();
         run.AddComponent<RunStateToggle>();
         run.AddComponent<PathMarker>();
+        run.AddComponent<SceneSwitchKey>().sceneName = WindowDemoScene.Name;
     }
 
-    private static SceneObject Shape(string name, MeshKind kind, Color color, Vector3 position, Vector3 scale)
+    internal static SceneObject Shape(string name, MeshKind kind, Color color, Vector3 position, Vector3 scale)
     {
         var shape = new SceneObject(name);
         var renderer = shape.AddComponent<MeshRenderer>();

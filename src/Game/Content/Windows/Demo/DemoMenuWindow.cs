@@ -9,9 +9,9 @@ public static class DemoMenuWindow
 {
     public static Window Build()
     {
-        var window = WindowFrame.Create(DemoWindows.MenuId, "Headway windows", new Vector2(560f, 800f));
+        var window = WindowFrame.Create(DemoWindows.MenuId, "Headway windows", new Vector2(560f, 680f));
         window.SceneObject.GetComponent<RectTransform>()!.Place(
-            new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(340f, 0f), new Vector2(560f, 800f));
+            new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(340f, 0f), new Vector2(560f, 680f));
         WindowFrame.TransitionButton(window, "Settings", "Settings", DemoWindows.SettingsId, 0);
         WindowFrame.TransitionButton(window, "Stations", "Stations", DemoWindows.StationsId, 1, needClose: true);
 
@@ -23,7 +23,7 @@ public static class DemoMenuWindow
         pulse.TypePlayCurve = BaseCurveAnim.TypeAnimation.Loop;
         pulse.Duration = 1.2f;
 
-        WindowFrame.Label(window, "Hint", "Esc: back to the platform demo", 7, fontSize: 22);
+        WindowFrame.Label(window, "Hint", "Esc: back to the platform demo", 5, fontSize: 22);
         return window;
     }
 }

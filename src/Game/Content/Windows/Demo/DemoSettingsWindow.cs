@@ -14,7 +14,8 @@ public static class DemoSettingsWindow
         slider.WholeNumbers = true;
         slider.OnValueChanged.Bind(value.Show);
         value.volume = slider.Value;
-        WindowFrame.Place(UiFactory.Toggle("Sound", window.Transform, "Sound on", isOn: true), 2, widthShare: 0.6f);
+        var sound = WindowFrame.Place(UiFactory.Toggle("Sound", window.Transform, "Sound on", isOn: true), 2, widthShare: 0.4f);
+        sound.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!.Color = WindowFrame.TitleColor;
         WindowFrame.TransitionButton(window, "About", "About", DemoWindows.AboutId, 3);
         WindowFrame.CloseButton(window, 4);
         return window;
