@@ -1,0 +1,9 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>The shift's tickets; the last of <see cref="MaxTickets"/> ends the shift.</summary>
+public class TicketsController : Component
+{
+    public int MaxTickets = 3;
+}
