@@ -1,0 +1,11 @@
+namespace Headway.Game;
+
+/// <summary>Warns the player's train of a dead end ahead when it travels in <see cref="ForwardDirection"/>.</summary>
+public class ItemCmdTupik : IRouteActivate
+{
+    public bool ForwardDirection;
+
+    public override void Activate(MainTrain mainTrain)
+    {
+    }
+}

@@ -1,0 +1,11 @@
+namespace Headway.Game;
+
+/// <summary>The player's train travelling in <see cref="forward"/> enters the depot here.</summary>
+public class ItemDepo : IRouteActivate
+{
+    public bool forward;
+
+    public override void Activate(MainTrain mainTrain)
+    {
+    }
+}

@@ -1,0 +1,15 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>Shows the fire workers while the rescue game runs, for trains travelling in <see cref="forwardRoute"/>.</summary>
+public class fireDepo : IRouteActivate
+{
+    public SceneObject? FireWorkers;
+
+    public bool forwardRoute;
+
+    public override void Activate(MainTrain mainTrain)
+    {
+    }
+}

@@ -1,0 +1,10 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>The line's inside and outside ambience.</summary>
+public class WeatherSoundsGame : Component
+{
+    /// <summary>Whether the shift starts with the outdoor weather on, the train starting in the open.</summary>
+    public bool GroundDepo = true;
+}

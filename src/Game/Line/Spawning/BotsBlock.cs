@@ -1,0 +1,9 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>A scene without computer trains: it sets the stored traffic to 0, so later scenes spawn none until the player sets it again.</summary>
+public class BotsBlock : Component
+{
+    protected override void OnEnable() => Stats.SetTraffic(0);
+}

@@ -1,0 +1,11 @@
+namespace Headway.Game;
+
+/// <summary>Marks where a train travelling in <see cref="forward"/> stops at a platform; passing it does nothing.</summary>
+public class StationStopPoint : IRouteActivate
+{
+    public bool forward;
+
+    public override void Activate(MainTrain mainTrain)
+    {
+    }
+}

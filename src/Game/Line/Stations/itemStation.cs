@@ -1,0 +1,11 @@
+namespace Headway.Game;
+
+/// <summary>A waypoint at a platform boundary: the train arrives at or leaves the platform of <see cref="se"/>.</summary>
+public class itemStation : IRouteActivate
+{
+    public StationEnter? se;
+
+    public override void Activate(MainTrain mainTrain)
+    {
+    }
+}

@@ -1,0 +1,22 @@
+namespace Headway.Game;
+
+/// <summary>One timetable interval: a zone of the line and the platform stop that ends it.</summary>
+public class CheckPoint
+{
+    /// <summary>Length of the zone, metres.</summary>
+    public float Distance;
+
+    /// <summary>Planned travel time, seconds.</summary>
+    public int TimeRemain;
+
+    /// <summary>Mean planning speed, m/s.</summary>
+    public float averageSpeed;
+
+    public int StationStopSeconds;
+
+    /// <summary>The name key of the platform that ends the zone.</summary>
+    public string Destination = "";
+
+    /// <summary>Planned arrival on the game clock, worked out when a run starts.</summary>
+    public DateTime TimeArrive;
+}

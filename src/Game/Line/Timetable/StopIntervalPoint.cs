@@ -1,0 +1,9 @@
+namespace Headway.Game;
+
+/// <summary>Marks the waypoint where the timetable ends; passing it does nothing.</summary>
+public class StopIntervalPoint : IRouteActivate
+{
+    public override void Activate(MainTrain mainTrain)
+    {
+    }
+}

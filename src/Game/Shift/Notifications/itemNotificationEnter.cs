@@ -1,0 +1,11 @@
+namespace Headway.Game;
+
+/// <summary>A waypoint that shows (<see cref="enterStatus"/> true) or hides the station-entry notice for the player's train.</summary>
+public class itemNotificationEnter : IRouteActivate
+{
+    public bool enterStatus;
+
+    public override void Activate(MainTrain mainTrain)
+    {
+    }
+}
