@@ -45,6 +45,7 @@ public static class DemoScene
         run.AddComponent<RunStateToggle>();
         run.AddComponent<PathMarker>();
         run.AddComponent<SceneSwitchKey>().sceneName = WindowDemoScene.Name;
+        DemoLocalisedPanel.Build();
     }
 
     internal static SceneObject Shape(string name, MeshKind kind, Color color, Vector3 position, Vector3 scale)
