@@ -11,10 +11,19 @@ public sealed partial class LineFileBuilder
         {
             var draft = drafts[Route(spawner.Route)];
             var at = IndexAt(spawner.Route, spawner.At);
-            var first = spawner.Forward ? at + 1 : at - 1;
-            if (first < 0 || first >= draft.Positions.Count)
+            var first = draft.FirstBeyond(draft.Shape.Resolve(spawner.At), LineRules.SpawnFirstPointM, spawner.Forward);
+            if (first < 0)
             {
                 throw new InvalidOperationException($"spawner {spawner.Id}: there is no waypoint ahead of it on route {spawner.Route}");
+            }
+
+            // The waypoints under the spawned train are never reached, so nothing may stand on them.
+            for (var i = Math.Min(at, first) + 1; i < Math.Max(at, first); i++)
+            {
+                if (draft.Actions[i].Count > 0)
+                {
+                    throw new InvalidOperationException($"spawner {spawner.Id}: waypoint {draft.WaypointId(i)} under the spawned train has actions");
+                }
             }
 
             var pose = draft.Shape.At(draft.Shape.Resolve(spawner.At));

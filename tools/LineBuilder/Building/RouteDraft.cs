@@ -41,6 +41,21 @@ internal sealed class RouteDraft
         throw new InvalidOperationException(string.Create(CultureInfo.InvariantCulture, $"route {Id}: no waypoint at {u:0.###} m"));
     }
 
+    /// <summary>The first waypoint more than <paramref name="clearM"/> beyond <paramref name="u"/> in the direction of travel; -1 when there is none.</summary>
+    public int FirstBeyond(double u, double clearM, bool forward)
+    {
+        for (var k = 0; k < along.Count; k++)
+        {
+            var i = forward ? k : along.Count - 1 - k;
+            if (forward ? along[i] > u + clearM : along[i] < u - clearM)
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
     public RouteInfo ToRoute(IReadOnlyList<RoutesDefenitionInfo> branches) => new()
     {
         id = Id,

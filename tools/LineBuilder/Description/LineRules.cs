@@ -29,6 +29,12 @@ public static class LineRules
     /// <summary>Length of the longest car the game spawns (81-740's), with its coupling: every train fits a platform.</summary>
     public const double CarLengthM = 28.5;
 
+    /// <summary>
+    /// A spawned train heads first for a waypoint this far beyond its spawn point: past the front of the
+    /// longest head car by more than the reach of a standing train, or it would never reach it.
+    /// </summary>
+    public const double SpawnFirstPointM = (CarLengthM / 2) + 2;
+
     /// <summary>A signal mast stands this far to the right of the track it guards.</summary>
     public const double SignalSideOffsetM = 2;
 
