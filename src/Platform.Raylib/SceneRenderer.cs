@@ -43,7 +43,10 @@ internal sealed class SceneRenderer : IDisposable
 
         foreach (var camera in cameras)
         {
-            DrawCamera(camera);
+            if (camera.TakeTurnToDraw())
+            {
+                DrawCamera(camera);
+            }
         }
     }
 
@@ -55,12 +58,58 @@ internal sealed class SceneRenderer : IDisposable
 
     private void DrawCamera(Camera camera)
     {
+        var (screenWidth, screenHeight) = (GetRenderWidth(), GetRenderHeight());
+        var (x, y, width, height) = camera.ViewportPixels(screenWidth, screenHeight);
+        if (width == 0 || height == 0)
+        {
+            return;
+        }
+
+        var partial = width != screenWidth || height != screenHeight;
+        if (partial)
+        {
+            SetDrawArea(x, y, width, height);
+        }
+
+        try
+        {
+            DrawCameraView(camera, partial ? width / (float)height : null);
+        }
+        finally
+        {
+            if (partial)
+            {
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.DisableScissorTest();
+                Rlgl.Viewport(0, 0, screenWidth, screenHeight);
+            }
+        }
+    }
+
+    /// <summary>Draws, and clears, only inside a rectangle of the framebuffer (pixels, y up).</summary>
+    private static void SetDrawArea(int x, int y, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, y, width, height);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, y, width, height);
+    }
+
+    private void DrawCameraView(Camera camera, float? aspect)
+    {
         Clear(camera);
         var near = Math.Max(0.001f, camera.Near);
-        Rlgl.SetClipPlanes(near, Math.Max(near * 2f, camera.Far));
+        var far = Math.Max(near * 2f, camera.Far);
+        Rlgl.SetClipPlanes(near, far);
         BeginMode3D(WorldMirror.View(camera));
         try
         {
+            if (aspect is { } viewAspect)
+            {
+                // Raylib shapes the projection for the whole window; a smaller view needs its own.
+                SetProjection(camera.FieldOfView, viewAspect, near, far);
+            }
+
             shader.Prepare(camera);
             DrawMeshes(camera.Transform.Position);
             DrawDebugLines();
@@ -69,6 +118,16 @@ internal sealed class SceneRenderer : IDisposable
         {
             EndMode3D();
         }
+    }
+
+    private static void SetProjection(float fieldOfView, float aspect, float near, float far)
+    {
+        var top = near * Math.Tan(Math.Clamp(fieldOfView, 1f, 179f) * Math.PI / 360.0);
+        var right = top * aspect;
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Frustum(-right, right, -top, top, near, far);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
     }
 
     private static void Clear(Camera camera)

@@ -1,3 +1,5 @@
+using Headway.Platform.UI;
+
 namespace Headway.Platform.Tests.Rendering;
 
 public sealed class CameraTests : IDisposable
@@ -86,5 +88,24 @@ public sealed class CameraTests : IDisposable
 
         camera.Fog = FogSettings.None;
         Assert.False(camera.EffectiveFog.Enabled);
+    }
+
+    public static TheoryData<Rect, int, int, int, int> ViewportCases => new()
+    {
+        { new Rect(0f, 0f, 1f, 1f), 0, 0, 1280, 720 },
+        { new Rect(0.75f, 0.5f, 0.25f, 0.3f), 960, 360, 320, 216 },
+        { new Rect(-0.2f, 0.9f, 0.5f, 0.5f), 0, 648, 384, 72 },
+        { new Rect(1.2f, 0f, 0.5f, 1f), 1280, 0, 0, 720 },
+        { new Rect(0.5f, 0.5f, -0.1f, 0.2f), 640, 360, 0, 144 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ViewportCases))]
+    public void Viewport_in_pixels_is_cut_to_the_screen(Rect viewport, int x, int y, int width, int height)
+    {
+        var camera = new SceneObject("camera").AddComponent<Camera>();
+        camera.Viewport = viewport;
+
+        Assert.Equal((x, y, width, height), camera.ViewportPixels(1280, 720));
     }
 }
