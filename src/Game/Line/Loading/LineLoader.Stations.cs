@@ -1,0 +1,67 @@
+using System.Numerics;
+using Headway.Platform;
+
+namespace Headway.Game;
+
+public sealed partial class LineLoader
+{
+    private void AddStations()
+    {
+        var group = Group("Stations");
+        foreach (var info in line.stations)
+        {
+            var obj = Place(info.id, group.Transform, info.position, info.rotation);
+            var station = obj.AddComponent<Station>();
+            station.NameStation = info.NameStation;
+            station.IndexStation = info.IndexStation;
+            station.EndStationForward = info.EndStationForward;
+            station.EndStationBackward = info.EndStationBackward;
+            station.EndCircleStation = info.EndCircleStation;
+            station.leftDoors = info.leftDoors;
+            station.PassSpawnForward = Area("PassSpawnForward", obj, info.PassSpawnForward);
+            station.PassSpawnReverse = Area("PassSpawnReverse", obj, info.PassSpawnReverse);
+            station.passangerSpawnCollder = Area("passangerSpawnCollder", obj, info.passangerSpawnCollder);
+            station.passSpawnForwardAdditionalPoint = Points("passSpawnForwardAdditionalPoint", obj, info.passSpawnForwardAdditionalPoint);
+            station.passSpawnReverseAdditionalPoint = Points("passSpawnReverseAdditionalPoint", obj, info.passSpawnReverseAdditionalPoint);
+            station.exitPoint = Points("exitPoint", obj, info.exitPoint);
+            station.stationCamera = info.stationCamera is { } camera ? Place("stationCamera", obj.Transform, camera) : null;
+            station.LookAtCamera = info.LookAtCamera is { } look ? Place("LookAtCamera", obj.Transform, look) : null;
+            foreach (var enter in info.enters)
+            {
+                objects.StationEnters[enter.id] = Boundary(enter, station);
+            }
+
+            objects.Stations[info.id] = station;
+        }
+    }
+
+    private static StationEnter Boundary(StationEnterInfo info, Station station)
+    {
+        var boundary = new SceneObject(info.id, station.Transform).AddComponent<StationEnter>();
+        boundary.enter = info.enter;
+        boundary.station = station;
+        boundary.Target = Place("Target", boundary.Transform, info.Target).Transform;
+        boundary.StartTarget = Place("StartTarget", boundary.Transform, info.StartTarget).Transform;
+        return boundary;
+    }
+
+    // Waiting and leaving areas are triggers: passengers and trains pass through them.
+    private static BoxCollider Area(string name, SceneObject station, BoxInfo box)
+    {
+        var area = Place(name, station.Transform, box.center, box.rotation).AddComponent<BoxCollider>();
+        area.Size = box.size;
+        area.IsTrigger = true;
+        return area;
+    }
+
+    private static List<Transform> Points(string name, SceneObject station, IReadOnlyList<Vector3> points)
+    {
+        var list = new List<Transform>(points.Count);
+        foreach (var point in points)
+        {
+            list.Add(Place(name, station.Transform, point, default).Transform);
+        }
+
+        return list;
+    }
+}

@@ -1,0 +1,38 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>
+/// Builds the scene of a line: the single instances every line scene has, then the line's own objects
+/// from its file, then the file's values on those single instances. A downloaded line gets the same scene
+/// as the one that ships with the game.
+/// </summary>
+public static class LineSceneBuilder
+{
+    /// <summary>Loads the line's scene, named after the line and outside the build list, at the end of this frame.</summary>
+    public static void Load(SceneManager scenes, LineFile line) => scenes.LoadScene(line.name, _ => Build(line));
+
+    /// <summary>Builds the line into the scene being built (or the active one) and returns its objects.</summary>
+    public static LineObjects Build(LineFile line)
+    {
+        var services = AddServices();
+        return LineLoader.Build(line, services);
+    }
+
+    /// <summary>One object per single instance, named after it; each is created in this order when the scene stands.</summary>
+    public static LineSceneServices AddServices() => new(
+        Service<GameController>(),
+        Service<StationsManager>(),
+        Service<TrainSpawnManager>(),
+        Service<BotsSpawnManager>(),
+        Service<TicketsController>(),
+        Service<TrainSpeedControlManager>(),
+        Service<DoorsWait>(),
+        Service<StationStopTrain_MiniGame>(),
+        Service<WeatherSoundsGame>(),
+        Service<PassangersManager>(),
+        Service<MoodManager>());
+
+    private static T Service<T>()
+        where T : Component, new() => new SceneObject(typeof(T).Name).AddComponent<T>();
+}
