@@ -33,7 +33,7 @@ internal static class HeadCarTemplate
         {
             var cab = new SceneObject("Cab", head.Transform);
             cab.Transform.LocalPosition = new Vector3(0f, 2.4f, frontM - 1.2f);
-            cab.AddComponent<TrainUserControls>();
+            CabCameras.Build(head, cab.AddComponent<TrainUserControls>(), model, frontM);
             new SceneObject("PassengerMood", head.Transform).AddComponent<TrainPassangerMood>();
         }
 
