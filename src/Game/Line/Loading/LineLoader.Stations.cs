@@ -26,6 +26,7 @@ public sealed partial class LineLoader
             station.exitPoint = Points("exitPoint", obj, info.exitPoint);
             station.stationCamera = info.stationCamera is { } camera ? Place("stationCamera", obj.Transform, camera) : null;
             station.LookAtCamera = info.LookAtCamera is { } look ? Place("LookAtCamera", obj.Transform, look) : null;
+            StationCam.Build(station);
             foreach (var enter in info.enters)
             {
                 objects.StationEnters[enter.id] = Boundary(enter, station);
