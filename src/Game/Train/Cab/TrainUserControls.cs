@@ -106,7 +106,10 @@ public class TrainUserControls : Component
         }
 
         stationView = station;
-        SetShown(station?.SceneObject, true);
+        if (station != null)
+        {
+            station!.SceneObject.SetActive(true);
+        }
     }
 
     private static void SetShown(SceneObject? obj, bool shown)
