@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>
+/// One object of the settings file, read member by member. A faulty member is logged by its name and the
+/// rule it breaks, never by its value, and reads as unset.
+/// </summary>
+internal readonly partial struct SettingsObject(JsonElement element, string path, string source)
+{
+    public static readonly Regex DeploymentKey = DeploymentKeyPattern();
+    public static readonly Regex LibraryId = LibraryIdPattern();
+
+    // Versions become folder names on the server and in the cache, so nothing that could climb out of one.
+    private static readonly Regex SafeVersion = SafeVersionPattern();
+
+    private const double MaxSeconds = 3600;
+
+    public bool IsObject => element.ValueKind == JsonValueKind.Object;
+
+    public SettingsObject Child(string name)
+    {
+        var member = Member(name);
+        if (member is { } value && value.ValueKind != JsonValueKind.Object && value.ValueKind != JsonValueKind.Null)
+        {
+            Fault(name, "is not an object");
+        }
+
+        return new SettingsObject(member ?? default, Name(name), source);
+    }
+
+    /// <summary>An http or https base address without query; its trailing slashes dropped.</summary>
+    public string Address(string name)
+    {
+        var text = Text(name);
+        if (text.Length == 0)
+        {
+            return "";
+        }
+
+        if (!Uri.TryCreate(text, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps)
+            || uri.Query.Length > 0 || uri.Fragment.Length > 0 || uri.UserInfo.Length > 0)
+        {
+            Fault(name, "is not an http or https address without query or user");
+            return "";
+        }
+
+        return text.TrimEnd('/');
+    }
+
+    public string BundleVersion(string name)
+    {
+        var text = Text(name);
+        if (text.Length > 0 && !SafeVersion.IsMatch(text))
+        {
+            Fault(name, "may hold only letters, digits, \".\", \"-\" and \"_\", and may not start with \".\"");
+            return "";
+        }
+
+        return text;
+    }
+
+    public string Secret(string name, Regex rule, string expected)
+    {
+        var text = Text(name);
+        if (text.Length > 0 && !rule.IsMatch(text))
+        {
+            Fault(name, "is not " + expected);
+            return "";
+        }
+
+        return text;
+    }
+
+    public TimeSpan Seconds(string name, TimeSpan fallback)
+    {
+        if (Member(name) is not { } value || value.ValueKind == JsonValueKind.Null)
+        {
+            return fallback;
+        }
+
+        if (value.ValueKind != JsonValueKind.Number || !value.TryGetDouble(out var seconds) || !(seconds > 0 && seconds <= MaxSeconds))
+        {
+            Fault(name, "is not a number of seconds above 0 and at most " + MaxSeconds.ToString(CultureInfo.InvariantCulture));
+            return fallback;
+        }
+
+        return TimeSpan.FromSeconds(seconds);
+    }
+
+    public void WarnUnknown(params string[] known)
+    {
+        if (!IsObject)
+        {
+            return;
+        }
+
+        foreach (var member in element.EnumerateObject())
+        {
+            if (!known.Contains(member.Name, StringComparer.Ordinal))
+            {
+                Log.Warning($"Settings file {source}: unknown setting \"{Name(member.Name)}\" ignored");
+            }
+        }
+    }
+
+    private string Text(string name)
+    {
+        if (Member(name) is not { } value || value.ValueKind == JsonValueKind.Null)
+        {
+            return "";
+        }
+
+        if (value.ValueKind != JsonValueKind.String)
+        {
+            Fault(name, "is not a text");
+            return "";
+        }
+
+        return value.GetString()!.Trim();
+    }
+
+    private JsonElement? Member(string name) =>
+        IsObject && element.TryGetProperty(name, out var value) ? value : null;
+
+    private void Fault(string name, string rule) =>
+        Log.Error($"Settings file {source}: \"{Name(name)}\" {rule}; it stays unset");
+
+    private string Name(string name) => path.Length > 0 ? path + "." + name : name;
+
+    [GeneratedRegex("^[A-Za-z0-9_-]{224}$", RegexOptions.CultureInvariant)]
+    private static partial Regex DeploymentKeyPattern();
+
+    [GeneratedRegex("^[A-Za-z0-9]{33}$", RegexOptions.CultureInvariant)]
+    private static partial Regex LibraryIdPattern();
+
+    [GeneratedRegex(@"^[A-Za-z0-9_-][A-Za-z0-9._-]*$", RegexOptions.CultureInvariant)]
+    private static partial Regex SafeVersionPattern();
+}
