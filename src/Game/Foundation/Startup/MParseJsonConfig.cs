@@ -1,0 +1,102 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>
+/// The strict reader of the build configuration files, kept for the whole run. When it starts it reads
+/// "ox_builds.txt" and "ox_project.txt" side by side into <see cref="MBuildParams"/> and <see cref="MProjectInfo"/>;
+/// any missing, mistyped or empty member is logged and asks the application to quit.
+/// </summary>
+public partial class MParseJsonConfig : Component
+{
+    public const string BuildsFileName = "ox_builds.txt";
+    public const string ProjectFileName = "ox_project.txt";
+
+    public static MParseJsonConfig? instance;
+
+    public static bool buildParamsError;
+    public static bool projectInfoError;
+    public static bool parsingBuildParams;
+    public static bool parsingProjectInfo;
+
+    /// <summary>Logs every value read, for checking a build's files.</summary>
+    public bool printDebug;
+
+    static MParseJsonConfig() => Run.RegisterStaticReset(Reset);
+
+    public delegate void ParserDelegate(bool parserError);
+
+    public enum TypeJson
+    {
+        ProjectInfo = 0,
+        BuildParams = 1,
+    }
+
+    public static event ParserDelegate onBuildParamsParsed = delegate { };
+
+    public static event ParserDelegate onProjectInfoParsed = delegate { };
+
+    public event ParserDelegate BuildParamsParsed = delegate { };
+
+    public event ParserDelegate ProjectInfoParsed = delegate { };
+
+    /// <summary>
+    /// Calls <paramref name="CallBack"/> with false at once when that record is loaded; otherwise when a reader
+    /// made now (or the one already reading) has parsed it.
+    /// </summary>
+    public static void ParseConfigFile(TypeJson type, ParserDelegate CallBack)
+    {
+        switch (type)
+        {
+            case TypeJson.ProjectInfo when MProjectInfo._loaded:
+            case TypeJson.BuildParams when MBuildParams._loaded:
+                CallBack(false);
+                return;
+            case TypeJson.ProjectInfo:
+                onProjectInfoParsed += CallBack;
+                break;
+            case TypeJson.BuildParams:
+                onBuildParamsParsed += CallBack;
+                break;
+            default:
+                return;
+        }
+
+        new SceneObject(nameof(MParseJsonConfig)).AddComponent<MParseJsonConfig>();
+    }
+
+    protected override void Start()
+    {
+        // A reader in a later scene stays inert beside the first.
+        if (instance != null)
+        {
+            return;
+        }
+
+        instance = this;
+        DontDestroyOnLoad(SceneObject);
+        parsingBuildParams = true;
+        StartRoutine(ConfigFile.Read(BuildsFileName, ParseBuildParams));
+        parsingProjectInfo = true;
+        StartRoutine(ConfigFile.Read(ProjectFileName, ParseProjectInfo));
+    }
+
+    private static void Reset()
+    {
+        instance = null;
+        buildParamsError = false;
+        projectInfoError = false;
+        parsingBuildParams = false;
+        parsingProjectInfo = false;
+        onBuildParamsParsed = delegate { };
+        onProjectInfoParsed = delegate { };
+    }
+
+    // Each fault is logged and asks to quit at once; parsing goes on so the log lists every fault of the file.
+    private static void Fault(string message, ref bool errorFlag)
+    {
+        Log.Error(message);
+        errorFlag = true;
+        Run.Current.RequestQuit();
+    }
+}
