@@ -1,0 +1,20 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>The store's logger: exceptions of shop and time requests, while logging is on.</summary>
+public static class StoreLog
+{
+    public static bool isLogEnable = true;
+
+    static StoreLog() => Run.RegisterStaticReset(static () => isLogEnable = true);
+
+    public static void LogException(Exception ex)
+    {
+        ArgumentNullException.ThrowIfNull(ex);
+        if (isLogEnable)
+        {
+            Log.Exception(ex, nameof(StoreLog));
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace Headway.Game;
+
+/// <summary>A requester of the current UTC time from a world-clock service.</summary>
+public interface IDateTimeUTCRequestManager
+{
+    string URL { get; }
+
+    void Request();
+}
