@@ -1,0 +1,86 @@
+using System.Numerics;
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>
+/// The light a line is seen in. The lamps' pools are baked into the scenery's colours, so the ambient light is
+/// strong and the one light above only shades what faces up. A dark fog swallows the tunnel's far end; in
+/// the open air it thins and takes the sky's colour, fading over a second as the camera comes out or goes in.
+/// What it changes it puts back when the line's scene goes.
+/// </summary>
+public sealed class SceneryLighting : Component
+{
+    public const string ObjectName = "Scenery Light";
+
+    public static readonly Color Ambient = new(0.8f, 0.8f, 0.82f);
+
+    public static readonly FogSettings TunnelFog = FogSettings.ExponentialSquared(new Color(0.05f, 0.055f, 0.06f), 0.0055f);
+
+    private const float OpenAirDensity = 0.0022f;
+
+    /// <summary>How fast the fog turns from tunnel to open air, per second of real time.</summary>
+    private const float BlendPerSecond = 1f;
+
+    private Color previousAmbient;
+
+    private FogSettings previousFog;
+
+    private float openAir;
+
+    internal IReadOnlyList<SceneryZone> OpenAirZones { get; set; } = [];
+
+    /// <summary>How far the fog has turned to the open air's, 0 to 1.</summary>
+    public float OpenAirShare => openAir;
+
+    /// <summary>A light shining down and a little forward, with this component on it, under <paramref name="parent"/>.</summary>
+    internal static SceneObject Create(Transform parent, IReadOnlyList<SceneryZone> openAirZones)
+    {
+        var holder = new SceneObject(ObjectName, parent);
+        holder.Transform.Rotation = Rotations.LookRotation(Vector3.Normalize(new Vector3(0.25f, -1f, 0.35f)));
+        var light = holder.AddComponent<Light>();
+        light.Color = new Color(1f, 0.97f, 0.9f);
+        light.Intensity = 0.35f;
+        holder.AddComponent<SceneryLighting>().OpenAirZones = openAirZones;
+        return holder;
+    }
+
+    /// <summary>The fog at <paramref name="openAirShare"/> of the way from the tunnel's to the open air's.</summary>
+    public static FogSettings FogAt(float openAirShare)
+    {
+        var t = Scalars.Clamp01(openAirShare);
+        var color = Color.Lerp(TunnelFog.Color, RenderSettings.HorizonColor, t);
+        return FogSettings.ExponentialSquared(color, Scalars.Lerp(TunnelFog.Density, OpenAirDensity, t));
+    }
+
+    protected override void OnEnable()
+    {
+        previousAmbient = RenderSettings.AmbientColor;
+        previousFog = RenderSettings.Fog;
+        RenderSettings.AmbientColor = Ambient;
+        RenderSettings.Fog = FogAt(openAir);
+    }
+
+    protected override void LateUpdate()
+    {
+        if (OpenAirZones.Count == 0 || Camera.Main is not { } camera)
+        {
+            return;
+        }
+
+        var eye = camera.Transform.Position;
+        var outside = OpenAirZones.Any(z => z.Contains(eye)) ? 1f : 0f;
+        var next = Scalars.MoveTowards(openAir, outside, BlendPerSecond * Time.UnscaledDeltaTime);
+        if (next != openAir)
+        {
+            openAir = next;
+            RenderSettings.Fog = FogAt(openAir);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        RenderSettings.AmbientColor = previousAmbient;
+        RenderSettings.Fog = previousFog;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+
+namespace Headway.Game;
+
+/// <summary>
+/// Lays every route's tube and track, slice by slice: no tube inside a zone or where an earlier route's tube
+/// already runs, walls opened where two tubes meet, and an end wall with a buffer stop where a track ends.
+/// </summary>
+internal static class TrackScenery
+{
+    /// <summary>Rails nearer than this to an earlier route's are the same rails.</summary>
+    private const float SameRailsM = 0.05f;
+
+    private const float BufferFromEndM = 1.5f;
+
+    public static void Build(SceneryChunks chunks, TrackLayout layout)
+    {
+        foreach (var line in layout.Lines)
+        {
+            if (!line.HasLength)
+            {
+                continue;
+            }
+
+            var cuts = layout.Cuts(line);
+            var samples = cuts.Select(d => layout.Sample(line, line.At(d))).ToList();
+            for (var i = 0; i + 1 < samples.Count; i++)
+            {
+                Slice(chunks, layout, line, samples[i], samples[i + 1]);
+            }
+
+            End(chunks, layout, line, line.At(0f), atStart: true);
+            End(chunks, layout, line, line.At(line.LengthM), atStart: false);
+        }
+    }
+
+    private static void Slice(SceneryChunks chunks, TrackLayout layout, TrackCentreLine line, TubeSample from, TubeSample to)
+    {
+        var (a, b) = (from.Section, to.Section);
+        if (b.DistanceM - a.DistanceM < 1e-3f)
+        {
+            return;
+        }
+
+        var middle = (a.Center + b.Center) / 2f;
+        var zone = layout.ZoneAt(middle);
+        var mesh = chunks.At(middle);
+        if (zone is null && !layout.RepeatsEarlierTrack(line, middle, TunnelProfile.SameTrackM))
+        {
+            TunnelShell.Slice(mesh, from, to);
+        }
+
+        if (!layout.RepeatsEarlierTrack(line, middle, SameRailsM))
+        {
+            var light = zone?.TrackLight ?? ((BakedLight.Tunnel(a.DistanceM, 0.8f) + BakedLight.Tunnel(b.DistanceM, 0.8f)) / 2f);
+            TrackBed.Slice(mesh, a, b, withContactRail: zone?.Kind != SceneryZoneKind.StationHall, light);
+        }
+    }
+
+    // Where a track stops with no other track going on, the tube is closed and a buffer stop guards the end.
+    private static void End(SceneryChunks chunks, TrackLayout layout, TrackCentreLine line, TrackSection end, bool atStart)
+    {
+        if (layout.AnyOtherTrackNear(line, end.Center, TunnelProfile.SameTrackM))
+        {
+            return;
+        }
+
+        var mesh = chunks.At(end.Center);
+        var inward = atStart ? end.Forward : -end.Forward;
+        if (layout.ZoneAt(end.Center) is null)
+        {
+            TunnelShell.EndWall(mesh, end, facingBack: !atStart);
+        }
+
+        var buffer = end.Center + (inward * BufferFromEndM) + (Vector3.UnitY * 0.55f);
+        mesh.Box(buffer, BoxAxes.Facing(end.Forward), new Vector3(1.1f, 0.45f, 0.25f), BakedLight.Lit(SceneryPalette.BufferStop, 0.8f), BoxFaces.AllButBottom);
+    }
+}
