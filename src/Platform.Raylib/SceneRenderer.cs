@@ -5,8 +5,8 @@ using static Raylib_cs.Raylib;
 namespace Headway.Platform.Raylib;
 
 /// <summary>
-/// Draws the 3D scene once per enabled camera, lowest depth first: clear, opaque meshes, see-through meshes
-/// from far to near, then debug lines. Everything passes through <see cref="WorldMirror"/>.
+/// Draws the 3D scene once per enabled camera, lowest depth first: clear, the opaque meshes in view (nearest
+/// first), see-through meshes from far to near, then debug lines. Everything passes through <see cref="WorldMirror"/>.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -15,6 +15,10 @@ internal sealed class SceneRenderer : IDisposable
     private readonly List<(float Distance, MeshRenderer Renderer)> seeThrough = [];
 
     private readonly GpuMeshes meshes = new();
+
+    private readonly FrustumCulling culling = new();
+
+    private readonly List<MeshRenderer> inView = [];
 
     private readonly GpuTextures textures;
 
@@ -111,6 +115,7 @@ internal sealed class SceneRenderer : IDisposable
             }
 
             shader.Prepare(camera);
+            culling.Collect(camera, aspect ?? (GetRenderWidth() / (float)Math.Max(1, GetRenderHeight())), RenderRegistry.Renderers, inView);
             DrawMeshes(camera.Transform.Position);
             DrawDebugLines();
         }
@@ -154,7 +159,7 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawMeshes(Vector3 eye)
     {
         seeThrough.Clear();
-        foreach (var renderer in RenderRegistry.Renderers)
+        foreach (var renderer in inView)
         {
             if (renderer.Color.A < 0.999f || renderer.Texture is { SolidColor.A: < 0.999f })
             {
