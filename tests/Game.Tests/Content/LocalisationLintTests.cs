@@ -73,6 +73,7 @@ public sealed partial class LocalisationLintTests
             var b = Localizator.Localize(@"Stop: [GoodStop] ""quoted""");
             var c = PlayerPrefsHelper.GetString("namePlayer", "[NotAKey"); /* "[Hidden]" */
             var d = '"' + $"{count} [kv_controls1]" + "[0]";
+            Log.Error($"[Webrequest] error on {chain.Items[k]}");
             """";
 
         Assert.Equal(["GoodStop", "SpeedTick", "kv_controls1"], LocalisationReferences.InSource(source));

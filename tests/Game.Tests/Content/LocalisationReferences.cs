@@ -38,7 +38,10 @@ internal static partial class LocalisationReferences
                 keys.Add(literal.Text);
             }
 
-            keys.UnionWith(Bracketed(literal.Text));
+            if (!InLogCall(literal.CodeBefore))
+            {
+                keys.UnionWith(Bracketed(literal.Text));
+            }
         }
 
         return keys;
@@ -59,6 +62,14 @@ internal static partial class LocalisationReferences
         }
 
         return keys;
+    }
+
+    // Log lines are developer texts, never localised: "[Webrequest] error" names no key.
+    private static bool InLogCall(string codeBefore)
+    {
+        var statementStart = codeBefore.LastIndexOfAny([';', '{', '}']) + 1;
+        var statement = codeBefore[statementStart..];
+        return statement.Contains("Log.", StringComparison.Ordinal) || statement.Contains("CDebug.", StringComparison.Ordinal);
     }
 
     // Interpolation holes ("{chain.Items[k]}") are code, not text: they are dropped before looking for keys.
