@@ -5,8 +5,8 @@ using Headway.Platform.UI;
 namespace Headway.Game;
 
 /// <summary>
-/// The driving screen's camera button, in the top right corner: a camera drawn in plain shapes, with the
-/// key that presses it. It hides while the train pulls into a station.
+/// The driving screen's camera button: a camera drawn in plain shapes, with the key that presses it, at the
+/// right end of the group it is given. It hides while the train pulls into a station.
 /// </summary>
 public static class CameraButtons
 {
@@ -14,25 +14,23 @@ public static class CameraButtons
 
     public const string ButtonName = "CameraButton";
 
-    private static readonly Vector2 ButtonSize = new(88f, 64f);
+    /// <summary>The button is as tall as its group and this wide.</summary>
+    private const float ButtonWidth = 80f;
 
-    /// <summary>From the top right corner of the screen, clear of the frame-rate counter.</summary>
-    private static readonly Vector2 CornerOffset = new(-16f, -40f);
+    private static readonly Color ButtonColor = new(0.07f, 0.09f, 0.12f, 0.78f);
 
-    private static readonly Color ButtonColor = new(0.1f, 0.12f, 0.15f, 0.75f);
+    private static readonly Color IconColor = new(0.92f, 0.94f, 0.96f);
 
-    private static readonly Color IconColor = new(0.9f, 0.92f, 0.95f);
-
-    /// <summary>Builds the camera button under the driving screen's canvas (or any full-screen rectangle).</summary>
-    public static SwitcherCameraButtonView Build(Transform hud)
+    /// <summary>Builds the camera button into <paramref name="group"/>, a rectangle of the driving screen.</summary>
+    public static SwitcherCameraButtonView Build(Transform group)
     {
-        var corner = UiFactory.Rect(Name, hud, ButtonSize);
-        corner.Pivot = Vector2.One;
-        corner.Place(Vector2.One, Vector2.One, CornerOffset, ButtonSize);
-        var switcher = corner.SceneObject.AddComponent<SwitcherCameraButtonView>();
+        var buttons = UiFactory.Rect(Name, group);
+        buttons.FillParent();
+        var switcher = buttons.SceneObject.AddComponent<SwitcherCameraButtonView>();
 
-        var button = UiFactory.Button(ButtonName, corner.Transform, "V", size: ButtonSize);
-        button.RectTransform.FillParent();
+        var button = UiFactory.Button(ButtonName, buttons.Transform, "V");
+        button.RectTransform.Pivot = new Vector2(1f, 0.5f);
+        button.RectTransform.Place(new Vector2(1f, 0f), Vector2.One, Vector2.Zero, new Vector2(ButtonWidth, 0f));
         button.TargetGraphic!.Color = ButtonColor;
         KeyHint(button);
         Icon(button.Transform);

@@ -20,7 +20,7 @@ public class CameraButtonTests
     public void The_button_hides_as_the_train_pulls_in_and_shows_again_once_it_stands_or_leaves(TrainState.State[] states, bool shown)
     {
         using var rig = new CameraRig();
-        var button = CameraRig.HudButton().Transform.Find($"{CameraButtons.Name}/{CameraButtons.ButtonName}")!.SceneObject;
+        var button = CameraRig.HudButton().GetComponentInChildren<CameraButton>()!.SceneObject;
         rig.Host.Step();
 
         foreach (var state in states)

@@ -71,7 +71,7 @@ public class CameraCycleTests
         CameraRig.HudButton();
         rig.Host.Step();
 
-        new UiTestDriver(rig.Host).Click($"Hud/{CameraButtons.Name}/{CameraButtons.ButtonName}");
+        new UiTestDriver(rig.Host).Click(CameraRig.ButtonPath);
 
         Assert.Same(rig.Controls.CamOutside, Assert.Single(CameraRig.MainViews()).SceneObject);
     }

@@ -12,6 +12,10 @@ internal sealed class CameraRig : IDisposable
 {
     public const string Model = "81-740";
 
+    public const string GroupName = "Cameras";
+
+    public static readonly string ButtonPath = $"Hud/{GroupName}/{CameraButtons.Name}/{CameraButtons.ButtonName}";
+
     public CameraRig()
     {
         TrainTemplates.Register(Run.Host.Run.Resources);
@@ -48,11 +52,14 @@ internal sealed class CameraRig : IDisposable
         return station;
     }
 
-    /// <summary>The driving screen's camera button on a canvas of its own.</summary>
+    /// <summary>The driving screen's camera button in a top-right group of a canvas of its own.</summary>
     public static SceneObject HudButton()
     {
         var canvas = UiFactory.Canvas("Hud");
-        CameraButtons.Build(canvas.Transform);
+        var group = UiFactory.Rect(GroupName, canvas.Transform);
+        group.Pivot = Vector2.One;
+        group.Place(Vector2.One, Vector2.One, new Vector2(-24f, -24f), new Vector2(300f, 56f));
+        CameraButtons.Build(group.Transform);
         return canvas.SceneObject;
     }
 
