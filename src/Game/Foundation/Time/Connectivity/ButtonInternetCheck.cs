@@ -1,0 +1,13 @@
+namespace Headway.Game;
+
+/// <summary>A button that warns when there is no connection, and does nothing when there is one.</summary>
+public class ButtonInternetCheck : AbstractButtonView
+{
+    public override void OnButtonClicked()
+    {
+        if (!InternetChecker.IsInternetEnabled)
+        {
+            Notification.ShowNotification(NotificationType.NoInternet);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Headway.Game;
+
+public enum NotificationType
+{
+    NoInternet = 0,
+    Load = 1,
+}
