@@ -6,8 +6,8 @@ namespace Headway.Platform.Raylib;
 /// <summary>
 /// Picks the mesh renderers a camera can see: each renderer's world bounds, cached until its transform or
 /// mesh changes, tested against the camera's six view planes. On a software renderer every draw costs, so
-/// whole stretches of scenery behind or beside the camera are skipped; what is left goes near to far, so the
-/// depth test turns away hidden pixels before they are shaded.
+/// whole stretches of scenery behind or beside the camera, or lost in the fog, are skipped; what is left goes
+/// near to far, so the depth test turns away hidden pixels before they are shaded.
 /// </summary>
 /// <remarks>Works in the game's own (left-handed) world: the mirror into Raylib's space does not change what is seen.</remarks>
 internal sealed class FrustumCulling
@@ -69,7 +69,7 @@ internal sealed class FrustumCulling
         var halfFov = Math.Clamp(camera.FieldOfView, 1f, 179f) * MathF.PI / 360f;
         var halfWide = MathF.Atan(MathF.Tan(halfFov) * Math.Max(1e-3f, aspect));
         var near = Math.Max(0.001f, camera.Near);
-        var far = Math.Max(near * 2f, camera.Far);
+        var far = Math.Min(Math.Max(near * 2f, camera.Far), OpaqueFogDistance(camera.EffectiveFog));
 
         // Each plane keeps what lies on the side its normal points to.
         planes[0] = Through(eye, forward, near);
@@ -78,6 +78,27 @@ internal sealed class FrustumCulling
         planes[3] = Through(eye, (forward * MathF.Sin(halfWide)) - (right * MathF.Cos(halfWide)), 0f);
         planes[4] = Through(eye, (forward * MathF.Sin(halfFov)) + (up * MathF.Cos(halfFov)), 0f);
         planes[5] = Through(eye, (forward * MathF.Sin(halfFov)) - (up * MathF.Cos(halfFov)), 0f);
+    }
+
+    /// <summary>
+    /// How far the fog leaves less than one part in 256 of a surface's own colour: past it every pixel is the fog's
+    /// colour whatever is drawn, so there is nothing left to draw for.
+    /// </summary>
+    public static float OpaqueFogDistance(FogSettings fog)
+    {
+        const float lastVisibleShare = 1f / 256f;
+        if (!fog.Enabled)
+        {
+            return float.PositiveInfinity;
+        }
+
+        var logShare = -MathF.Log(lastVisibleShare);
+        return fog.Mode switch
+        {
+            FogMode.Linear => fog.EndDistance > fog.StartDistance ? fog.EndDistance : float.PositiveInfinity,
+            FogMode.Exponential => fog.Density > 0f ? logShare / fog.Density : float.PositiveInfinity,
+            _ => fog.Density > 0f ? MathF.Sqrt(logShare) / fog.Density : float.PositiveInfinity,
+        };
     }
 
     private static Plane Through(Vector3 eye, Vector3 normal, float offset)
