@@ -6,13 +6,16 @@ namespace Headway.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage = """
-        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--window-demo] [--help]
+        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--window-demo] [--frame-times] [--help]
+               Headway --scenery-preview BUNDLE
                Headway --mirror-check FILE
                Headway --check-image FILE
           --frames N          run N frames, then quit
           --screenshot FILE   write a PNG of the last frame before quitting
           --data-dir DIR      keep preferences and logs in DIR (also HEADWAY_DATA_DIR)
           --window-demo       start in the window demo (W opens it from the platform demo)
+          --frame-times       print the median and 99th-percentile frame time when the window closes
+          --scenery-preview BUNDLE  show a line bundle's scenery alone: C cab/free camera, W/A/S/D, Q/E, Shift, mouse drag, F3 overlay
           --mirror-check FILE draw boxes left, right and above the camera, save FILE and check they show where they should
           --check-image FILE  check FILE is a picture, not a single colour
         """;
@@ -30,6 +33,10 @@ internal sealed record DesktopOptions
     public bool Help { get; init; }
 
     public bool WindowDemo { get; init; }
+
+    public bool FrameTimes { get; init; }
+
+    public string? SceneryPreviewPath { get; init; }
 
     /// <summary>Reads "--name value" and "--name=value" forms; an error names the faulty argument.</summary>
     public static bool TryParse(string[] args, out DesktopOptions options, out string? error)
@@ -64,6 +71,12 @@ internal sealed record DesktopOptions
                 case "--window-demo":
                     options = options with { WindowDemo = true };
                     break;
+                case "--frame-times":
+                    options = options with { FrameTimes = true };
+                    break;
+                case "--scenery-preview":
+                    options = options with { SceneryPreviewPath = Value() ?? "" };
+                    break;
                 case "--help" or "-h":
                     options = options with { Help = true };
                     break;
@@ -85,6 +98,7 @@ internal sealed record DesktopOptions
         : options.DataDir == "" ? "--data-dir needs a folder"
         : options.MirrorCheckPath == "" ? "--mirror-check needs a file"
         : options.CheckImagePath == "" ? "--check-image needs a file"
+        : options.SceneryPreviewPath == "" ? "--scenery-preview needs a line bundle"
         : null;
 
     private static (string Name, string? Inline) Split(string arg)

@@ -1,4 +1,5 @@
 using Headway.Desktop.Demo;
+using Headway.Desktop.DevTools;
 using Headway.Platform;
 using Headway.Platform.Raylib;
 
@@ -61,8 +62,30 @@ internal static class Program
             host.AddDrawPass(DemoOverlay.Draw);
             DemoScene.Register(run.Scenes);
             WindowDemoScene.Register(run);
-            run.Scenes.LoadScene(options.WindowDemo ? WindowDemoScene.Name : DemoScene.Name);
+            var frameTimes = options.FrameTimes ? new FrameTimes() : null;
+            if (frameTimes is not null)
+            {
+                host.FrameDrawn += _ => frameTimes.OnFrame();
+            }
+
+            if (options.SceneryPreviewPath is { } preview)
+            {
+                if (!SceneryPreview.Open(run, preview))
+                {
+                    return 1;
+                }
+            }
+            else
+            {
+                run.Scenes.LoadScene(options.WindowDemo ? WindowDemoScene.Name : DemoScene.Name);
+            }
+
             host.RunUntilClosed();
+            if (frameTimes is not null)
+            {
+                Log.Info(frameTimes.Summary());
+            }
+
             store.Save();
             Log.Info($"Headway closed after {host.FrameCount} frames");
             return 0;
