@@ -35,6 +35,7 @@ public sealed partial class LineLoader
         loader.AddSignals();
         loader.AddSpawners();
         loader.AddScenery();
+        LineScenery.Build(line, loader.root.Transform);
         loader.AddActions();
         loader.AddSignalRoutes();
         loader.AddTimetables();
