@@ -8,6 +8,8 @@ namespace Headway.Game;
 /// Sorts scenery faces into square stretches of the ground plan, one mesh each. A software renderer spends
 /// its time per draw, so a line is a few dozen large meshes that the backend culls whole, not one per piece.
 /// A face goes to the stretch of its middle; a long face is cut first, so no stretch reaches far beyond its square.
+/// Each track keeps its own mesh per stretch, apart from the halls and the open air: the backend draws the
+/// nearest first, so the tube a camera rides in hides the others before they are shaded.
 /// </summary>
 internal sealed class SceneryChunks : ISceneryFaces
 {
@@ -17,12 +19,18 @@ internal sealed class SceneryChunks : ISceneryFaces
     /// <summary>Faces longer than this are cut into pieces before they are sorted.</summary>
     public const float LongestFaceM = 50f;
 
-    private readonly Dictionary<(int X, int Z), SceneryMeshBuilder> builders = [];
+    /// <summary>The group of everything that is not one track's: halls, the open air, signals.</summary>
+    public const int Shared = -1;
 
-    /// <summary>The builder of the stretch that holds <paramref name="point"/>, for a small piece that stays whole.</summary>
-    public SceneryMeshBuilder At(Vector3 point)
+    private readonly Dictionary<(int X, int Z, int Group), SceneryMeshBuilder> builders = [];
+
+    /// <summary>
+    /// The builder of the stretch that holds <paramref name="point"/>, for a small piece that stays whole; a track's
+    /// pieces give its index as <paramref name="group"/>.
+    /// </summary>
+    public SceneryMeshBuilder At(Vector3 point, int group = Shared)
     {
-        var key = ((int)MathF.Floor(point.X / StretchM), (int)MathF.Floor(point.Z / StretchM));
+        var key = ((int)MathF.Floor(point.X / StretchM), (int)MathF.Floor(point.Z / StretchM), group);
         if (!builders.TryGetValue(key, out var builder))
         {
             builder = new SceneryMeshBuilder();
@@ -65,14 +73,16 @@ internal sealed class SceneryChunks : ISceneryFaces
     /// <summary>One object with a renderer per stretch that has faces, under <paramref name="parent"/>.</summary>
     public void CreateObjects(Transform parent)
     {
-        foreach (var ((x, z), builder) in builders.OrderBy(b => b.Key.Z).ThenBy(b => b.Key.X))
+        foreach (var ((x, z, group), builder) in builders.OrderBy(b => b.Key.Z).ThenBy(b => b.Key.X).ThenBy(b => b.Key.Group))
         {
             if (builder.TriangleCount == 0)
             {
                 continue;
             }
 
-            var name = string.Create(CultureInfo.InvariantCulture, $"Stretch {x},{z}");
+            var name = group == Shared
+                ? string.Create(CultureInfo.InvariantCulture, $"Stretch {x},{z}")
+                : string.Create(CultureInfo.InvariantCulture, $"Stretch {x},{z} track {group}");
             var stretch = new SceneObject(name, parent);
             var renderer = stretch.AddComponent<MeshRenderer>();
             renderer.Mesh = builder.ToMesh(name);

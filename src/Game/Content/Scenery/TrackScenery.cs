@@ -15,8 +15,9 @@ internal static class TrackScenery
 
     public static void Build(SceneryChunks chunks, TrackLayout layout)
     {
-        foreach (var line in layout.Lines)
+        for (var index = 0; index < layout.Lines.Count; index++)
         {
+            var line = layout.Lines[index];
             if (!line.HasLength)
             {
                 continue;
@@ -26,16 +27,17 @@ internal static class TrackScenery
             var samples = cuts.Select(d => layout.Sample(line, line.At(d))).ToList();
             for (var i = 0; i + 1 < samples.Count; i++)
             {
-                Slice(chunks, layout, line, samples[i], samples[i + 1]);
+                Slice(chunks, layout, index, samples[i], samples[i + 1]);
             }
 
-            End(chunks, layout, line, line.At(0f), atStart: true);
-            End(chunks, layout, line, line.At(line.LengthM), atStart: false);
+            End(chunks, layout, index, line.At(0f), atStart: true);
+            End(chunks, layout, index, line.At(line.LengthM), atStart: false);
         }
     }
 
-    private static void Slice(SceneryChunks chunks, TrackLayout layout, TrackCentreLine line, TubeSample from, TubeSample to)
+    private static void Slice(SceneryChunks chunks, TrackLayout layout, int index, TubeSample from, TubeSample to)
     {
+        var line = layout.Lines[index];
         var (a, b) = (from.Section, to.Section);
         if (b.DistanceM - a.DistanceM < 1e-3f)
         {
@@ -44,28 +46,31 @@ internal static class TrackScenery
 
         var middle = (a.Center + b.Center) / 2f;
         var zone = layout.ZoneAt(middle);
-        var mesh = chunks.At(middle);
-        if (zone is null && !layout.RepeatsEarlierTrack(line, middle, TunnelProfile.SameTrackM))
-        {
-            TunnelShell.Slice(mesh, from, to);
-        }
+        var mesh = chunks.At(middle, index);
 
+        // The track first: the floor under the sleepers then fails the depth test instead of being shaded twice.
         if (!layout.RepeatsEarlierTrack(line, middle, SameRailsM))
         {
             var light = zone?.TrackLight ?? ((BakedLight.Tunnel(a.DistanceM, 0.8f) + BakedLight.Tunnel(b.DistanceM, 0.8f)) / 2f);
             TrackBed.Slice(mesh, a, b, withContactRail: zone?.Kind != SceneryZoneKind.StationHall, light);
         }
+
+        if (zone is null && !layout.RepeatsEarlierTrack(line, middle, TunnelProfile.SameTrackM))
+        {
+            TunnelShell.Slice(mesh, from, to);
+        }
     }
 
     // Where a track stops with no other track going on, the tube is closed and a buffer stop guards the end.
-    private static void End(SceneryChunks chunks, TrackLayout layout, TrackCentreLine line, TrackSection end, bool atStart)
+    private static void End(SceneryChunks chunks, TrackLayout layout, int index, TrackSection end, bool atStart)
     {
+        var line = layout.Lines[index];
         if (layout.AnyOtherTrackNear(line, end.Center, TunnelProfile.SameTrackM))
         {
             return;
         }
 
-        var mesh = chunks.At(end.Center);
+        var mesh = chunks.At(end.Center, index);
         var inward = atStart ? end.Forward : -end.Forward;
         if (layout.ZoneAt(end.Center) is null)
         {

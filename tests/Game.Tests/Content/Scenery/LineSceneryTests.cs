@@ -30,9 +30,11 @@ public sealed class LineSceneryTests
         using var host = new HeadlessHost();
         var root = LineScenery.Build(SceneryLineFixture.Line());
 
-        // 600 m of line, 14 m wide, with a siding 24 m off to one side: four 200 m stretches long, two across at most.
+        // 600 m of line with a siding that ends 24 m to one side: four 200 m stretches along it, each with a mesh
+        // per track and one for the hall and the open air.
         var renderers = SceneryProbe.Renderers(root);
-        Assert.InRange(renderers.Count, 4, 8);
+        Assert.InRange(renderers.Count, 4, 4 * 4);
+        Assert.True(renderers.Sum(r => r.Mesh!.Triangles.Length / 3) / renderers.Count > 500, "the meshes are small pieces, not stretches");
         Assert.All(renderers, r =>
         {
             var (min, max) = SceneryProbe.Bounds(r.Mesh!);
