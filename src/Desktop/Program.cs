@@ -1,5 +1,6 @@
 using Headway.Desktop.Demo;
 using Headway.Desktop.DevTools;
+using Headway.Desktop.Lines;
 using Headway.Platform;
 using Headway.Platform.Raylib;
 
@@ -11,6 +12,12 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // A line opened by name reads its own command line.
+        if (LineOptions.Wanted(args))
+        {
+            return LineLauncher.Launch(args);
+        }
+
         if (!DesktopOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);

@@ -4,8 +4,8 @@ namespace Headway.Game;
 
 /// <summary>
 /// Builds the scene of a line: the single instances every line scene has, then the line's own objects
-/// from its file, then the file's values on those single instances. A downloaded line gets the same scene
-/// as the one that ships with the game.
+/// from its file with the file's values on those single instances, then the scenery dressed from the same
+/// file. A downloaded line gets the same scene as the one that ships with the game.
 /// </summary>
 public static class LineSceneBuilder
 {
@@ -16,7 +16,9 @@ public static class LineSceneBuilder
     public static LineObjects Build(LineFile line)
     {
         var services = AddServices();
-        return LineLoader.Build(line, services);
+        var objects = LineLoader.Build(line, services);
+        LineScenery.Build(line);
+        return objects;
     }
 
     /// <summary>One object per single instance, named after it; each is created in this order when the scene stands.</summary>

@@ -1,0 +1,125 @@
+using System.Diagnostics;
+using System.Globalization;
+using Headway.Desktop.DevTools;
+using Headway.Game;
+using Headway.Platform;
+using Headway.Platform.Raylib;
+
+namespace Headway.Desktop.Lines;
+
+/// <summary>
+/// Opens a line straight from the command line, in the window or headless, until the start-up scenes can
+/// take the player there: the line's bundle from content/Lines, the shipped train templates, the stored
+/// traffic, and the line's scene with the development cameras, the overlay and the test throttle.
+/// </summary>
+internal static class LineLauncher
+{
+    public const string ThrottleObjectName = "Test throttle";
+
+    public static int Launch(string[] args)
+    {
+        if (!LineOptions.TryParse(args, out var options, out var error))
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(LineOptions.Usage);
+            return 2;
+        }
+
+        var folders = DataFolders.Resolve(args, Environment.GetEnvironmentVariable);
+        folders.EnsureCreated();
+        using var logFile = new FileLogSink(Path.Combine(folders.LogsPath, Program.LogFileName));
+        Log.AddSink(logFile);
+        try
+        {
+            var opened = LocalLines.Open(folders.ContentPath, options!.Line);
+            if (!opened.Succeeded)
+            {
+                foreach (var problem in opened.Errors)
+                {
+                    Console.Error.WriteLine(problem);
+                }
+
+                return 1;
+            }
+
+            var store = new SqlitePreferenceStore(Path.Combine(folders.PersistentDataPath, SqlitePreferenceStore.DefaultFileName));
+            var runOptions = new RunOptions
+            {
+                Store = store,
+                ResourcesRoot = Path.Combine(folders.ContentPath, "Resources"),
+                App = ApplicationInfo.Create(folders, store),
+            };
+            // The run saves and closes the store when it ends.
+            return options.Headless ? RunHeadless(runOptions, opened.Line!, options) : RunWindow(runOptions, opened.Line!, options);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e, "Headway stopped");
+            return 1;
+        }
+        finally
+        {
+            Log.RemoveSink(logFile);
+        }
+    }
+
+    /// <summary>Stores the traffic asked for and queues the line's scene, which loads at the end of the next frame.</summary>
+    public static void Open(Run run, LineFile line, LineOptions options)
+    {
+        TrainTemplates.Register(run.Resources);
+        if (options.Traffic is { } traffic)
+        {
+            Stats.SetTraffic(traffic);
+        }
+
+        run.Scenes.LoadScene(line.name, _ =>
+        {
+            LineSceneBuilder.Build(line);
+            DevTools.DevTools.Attach(line);
+            new SceneObject(ThrottleObjectName).AddComponent<TestThrottle>().on = options.Throttle;
+        });
+    }
+
+    private static int RunWindow(RunOptions runOptions, LineFile line, LineOptions options)
+    {
+        using var run = new Run(runOptions);
+        using var host = new RaylibHost(run, new RaylibHostOptions
+        {
+            Title = "Headway - " + line.name,
+            MaxFrames = options.Frames,
+            ScreenshotPath = options.ScreenshotPath,
+            ShowFps = true,
+        });
+        var frameTimes = options.FrameTimes ? new FrameTimes() : null;
+        if (frameTimes is not null)
+        {
+            host.FrameDrawn += _ => frameTimes.OnFrame();
+        }
+
+        Open(run, line, options);
+        host.RunUntilClosed();
+        if (frameTimes is not null)
+        {
+            Log.Info(frameTimes.Summary());
+        }
+
+        Log.Info($"Headway closed after {host.FrameCount} frames");
+        return 0;
+    }
+
+    private static int RunHeadless(RunOptions runOptions, LineFile line, LineOptions options)
+    {
+        using var host = new HeadlessHost(runOptions);
+        Open(host.Run, line, options);
+        var wall = Stopwatch.StartNew();
+        host.Step(options.Frames!.Value);
+        wall.Stop();
+        Console.WriteLine(Summary(host.Run.Clock, wall.Elapsed.TotalSeconds));
+        return 0;
+    }
+
+    /// <summary>The one line a headless run ends with.</summary>
+    public static string Summary(Clock clock, double wallSeconds) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"frames {clock.FrameCount}, physics steps {clock.PhysicsStepCount}, simulated {clock.Time:0.00} s, wall {wallSeconds:0.00} s");
+}

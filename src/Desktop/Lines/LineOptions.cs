@@ -1,0 +1,110 @@
+using System.Globalization;
+
+namespace Headway.Desktop.Lines;
+
+/// <summary>The command line that opens a line directly: <c>--line NAME</c> and what goes with it.</summary>
+internal sealed record LineOptions
+{
+    public const string Usage = """
+        usage: Headway --line NAME [--traffic N] [--throttle] [--frames N] [--screenshot FILE] [--frame-times] [--data-dir DIR]
+               Headway --line NAME --headless --frames N [--traffic N] [--throttle] [--data-dir DIR]
+          --line NAME         open the line NAME from content/Lines (game0 ships with the game)
+          --traffic N         store N (0 to 3) as the profile's traffic before the line opens
+          --throttle          start with the test throttle on (T switches it on and off)
+          --headless          run the line without a window and print frames, physics steps and times
+          --frames N          run N frames, then quit
+          --screenshot FILE   write a PNG of the last frame before quitting (window only)
+          --frame-times       print the median and 99th-percentile frame time when the window closes
+          --data-dir DIR      keep preferences and logs in DIR (also HEADWAY_DATA_DIR)
+        """;
+
+    public required string Line { get; init; }
+
+    public int? Traffic { get; init; }
+
+    public bool Headless { get; init; }
+
+    public bool Throttle { get; init; }
+
+    public int? Frames { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public bool FrameTimes { get; init; }
+
+    /// <summary>True when the command line asks for a line; the rest of it is then read by <see cref="TryParse"/>.</summary>
+    public static bool Wanted(string[] args) => args.Any(a => a == "--line" || a.StartsWith("--line=", StringComparison.Ordinal));
+
+    public static bool TryParse(string[] args, out LineOptions? options, out string? error)
+    {
+        options = null;
+        error = null;
+        string? line = null;
+        var parsed = new LineOptions { Line = "" };
+        for (var i = 0; i < args.Length; i++)
+        {
+            var equals = args[i].IndexOf('=', StringComparison.Ordinal);
+            var name = equals > 0 ? args[i][..equals] : args[i];
+            var inline = equals > 0 ? args[i][(equals + 1)..] : null;
+            string? Value() => inline ?? (i + 1 < args.Length ? args[++i] : null);
+            switch (name)
+            {
+                case "--line":
+                    line = Value();
+                    break;
+                case "--traffic":
+                    if (!Whole(Value(), 0, out var traffic))
+                    {
+                        error = "--traffic needs a whole number of 0 or more";
+                        return false;
+                    }
+
+                    parsed = parsed with { Traffic = traffic };
+                    break;
+                case "--frames":
+                    if (!Whole(Value(), 1, out var frames))
+                    {
+                        error = "--frames needs a positive whole number";
+                        return false;
+                    }
+
+                    parsed = parsed with { Frames = frames };
+                    break;
+                case "--headless":
+                    parsed = parsed with { Headless = true };
+                    break;
+                case "--throttle":
+                    parsed = parsed with { Throttle = true };
+                    break;
+                case "--frame-times":
+                    parsed = parsed with { FrameTimes = true };
+                    break;
+                case "--screenshot":
+                    parsed = parsed with { ScreenshotPath = Value() ?? "" };
+                    break;
+                case "--data-dir":
+                    // Read by the data folders themselves; only its value is skipped here.
+                    _ = Value();
+                    break;
+                default:
+                    error = $"unknown argument \"{args[i]}\"";
+                    return false;
+            }
+        }
+
+        error = Problem(line, parsed);
+        options = error is null ? parsed with { Line = line! } : null;
+        return error is null;
+    }
+
+    private static string? Problem(string? line, LineOptions parsed) =>
+        string.IsNullOrEmpty(line) ? "--line needs the name of a line"
+        : !Headway.Game.LocalLines.IsLineName(line) ? $"\"{line}\" is not a line name: letters, digits, '-' and '_' only"
+        : parsed.Headless && parsed.Frames is null ? "--headless needs --frames N"
+        : parsed.Headless && (parsed.ScreenshotPath is not null || parsed.FrameTimes) ? "--screenshot and --frame-times need the window, not --headless"
+        : parsed.ScreenshotPath == "" ? "--screenshot needs a file"
+        : null;
+
+    private static bool Whole(string? text, int min, out int value) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value) && value >= min;
+}
