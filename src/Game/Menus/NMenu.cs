@@ -7,6 +7,19 @@ public class NMenu : Component
 {
     public static NMenu? Instance;
 
+    /// <summary>When set the menu leaves its standard buttons alone.</summary>
+    public bool CustomUI;
+
+    /// <summary>Shown while sound is on; pressing it switches sound off.</summary>
+    public SceneObject? soundEnabledButton;
+
+    public SceneObject? soundDisabledButton;
+
+    /// <summary>Shown while music is on; pressing it switches music off.</summary>
+    public SceneObject? musicEnabledButton;
+
+    public SceneObject? musicDisabledButton;
+
     static NMenu() => Run.RegisterStaticReset(static () => Instance = null);
 
     /// <summary>The sound button that shows sound as on: pressing it switches sound off.</summary>
@@ -14,12 +27,14 @@ public class NMenu : Component
     {
         SafeAnalytics.ButtonClick("soundEnabledButton.name");
         UserSettings.SetSoundEnabled(false);
+        SwitchSoundButton();
     }
 
     public void OnSoundDisabledButton_Click()
     {
         SafeAnalytics.ButtonClick("soundDisabledButton.name");
         UserSettings.SetSoundEnabled(true);
+        SwitchSoundButton();
     }
 
     /// <summary>The music button that shows music as on: pressing it switches music off.</summary>
@@ -27,13 +42,56 @@ public class NMenu : Component
     {
         SafeAnalytics.ButtonClick("musicEnabledButton.name");
         UserSettings.SetMusicEnabled(false);
+        SwitchMusicButton();
     }
 
     public void OnMusicDisabledButton_Click()
     {
         SafeAnalytics.ButtonClick("musicDisabledButton.name");
         UserSettings.SetMusicEnabled(true);
+        SwitchMusicButton();
     }
 
-    protected override void Awake() => Instance = this;
+    /// <summary>Shows the button of the sound switch's current state.</summary>
+    public void SwitchSoundButton() => ShowPair(soundEnabledButton, soundDisabledButton, UserSettings.SoundEnabled);
+
+    public void SwitchMusicButton() => ShowPair(musicEnabledButton, musicDisabledButton, UserSettings.MusicEnabled);
+
+    protected override void Awake()
+    {
+        // A second menu gives way to the live one.
+        if (Instance != null && Instance != this)
+        {
+            Destroy(this);
+            return;
+        }
+
+        Instance = this;
+    }
+
+    /// <summary>The audio settings are read when the menu starts, so they hold their defaults until then.</summary>
+    protected override void Start()
+    {
+        UserSettings.ReadPrefs();
+        SwitchSoundButton();
+        SwitchMusicButton();
+    }
+
+    private void ShowPair(SceneObject? enabledButton, SceneObject? disabledButton, bool on)
+    {
+        if (CustomUI)
+        {
+            return;
+        }
+
+        if (enabledButton != null)
+        {
+            enabledButton!.SetActive(on);
+        }
+
+        if (disabledButton != null)
+        {
+            disabledButton!.SetActive(!on);
+        }
+    }
 }

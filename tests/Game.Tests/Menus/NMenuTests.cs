@@ -46,4 +46,40 @@ public sealed class NMenuTests : IDisposable
         Assert.Equal(switchedOn ? 1 : 0, PlayerPrefsHelper.GetInt(key, -1));
         Assert.True(run.Logged.Contains(LogLevel.Info, "ButtonClick {name=" + reported + "}"));
     }
+
+    [Fact]
+    public void The_menu_reads_the_audio_settings_when_it_starts_and_shows_the_matching_buttons()
+    {
+        PlayerPrefsHelper.SetInt("sound", 0);
+        var menu = new SceneObject("Menu").AddComponent<NMenu>();
+        menu.soundEnabledButton = new SceneObject("SoundOn");
+        menu.soundDisabledButton = new SceneObject("SoundOff");
+        Assert.False(UserSettings.MusicEnabled);
+
+        run.Host.Step();
+
+        Assert.False(UserSettings.SoundEnabled);
+        Assert.True(UserSettings.MusicEnabled);
+        Assert.Equal(0.5f, UserSettings.SoundVolume);
+        Assert.False(menu.soundEnabledButton.ActiveSelf);
+        Assert.True(menu.soundDisabledButton.ActiveSelf);
+
+        menu.OnSoundDisabledButton_Click();
+
+        Assert.True(menu.soundEnabledButton.ActiveSelf);
+        Assert.False(menu.soundDisabledButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_second_menu_gives_way_to_the_live_one()
+    {
+        var first = new SceneObject("Menu").AddComponent<NMenu>();
+
+        var second = new SceneObject("Menu 2").AddComponent<NMenu>();
+        run.Host.Step();
+
+        Assert.Same(first, NMenu.Instance);
+        Assert.False(second.IsAlive);
+        Assert.True(second.SceneObject.IsAlive);
+    }
 }
