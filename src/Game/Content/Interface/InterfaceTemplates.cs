@@ -1,0 +1,13 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>Puts the lever views where the levers load them.</summary>
+public static class InterfaceTemplates
+{
+    public static void Register(ResourceLibrary resources)
+    {
+        resources.RegisterTemplate(TrainSliderControls.ViewTemplate, StandartControlsTemplate.Build);
+        resources.RegisterTemplate(TrainFixedSliderControls.ViewTemplate, FixedControllsTemplate.Build);
+    }
+}
