@@ -17,9 +17,9 @@ public static class CameraButtons
     /// <summary>The button is as tall as its group and this wide.</summary>
     private const float ButtonWidth = 80f;
 
-    private static readonly Color ButtonColor = new(0.07f, 0.09f, 0.12f, 0.78f);
+    private static readonly Color ButtonColor = HudStyle.Panel;
 
-    private static readonly Color IconColor = new(0.92f, 0.94f, 0.96f);
+    private static readonly Color IconColor = HudStyle.Label;
 
     /// <summary>Builds the camera button into <paramref name="group"/>, a rectangle of the driving screen.</summary>
     public static SwitcherCameraButtonView Build(Transform group)

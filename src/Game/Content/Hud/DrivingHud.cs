@@ -32,7 +32,7 @@ public static class DrivingHud
         HudBrake.Build(root);
         HudSpeedDial.Build(root);
         HudControlScheme.Build(root);
-        Corner(UiFactory.Rect(CamerasName, root), new Vector2(1f, 1f), new Vector2(300f, 56f));
+        CameraButtons.Build(Corner(UiFactory.Rect(CamerasName, root), new Vector2(1f, 1f), new Vector2(300f, 56f)).Transform);
         return canvas;
     }
 

@@ -20,7 +20,7 @@ public class CameraButtonTests
     public void The_button_hides_as_the_train_pulls_in_and_shows_again_once_it_stands_or_leaves(TrainState.State[] states, bool shown)
     {
         using var rig = new CameraRig();
-        var button = CameraRig.HudButton().GetComponentInChildren<CameraButton>()!.SceneObject;
+        var button = CameraRig.DrivingScreen().GetComponentInChildren<CameraButton>()!.SceneObject;
         rig.Host.Step();
 
         foreach (var state in states)
@@ -36,7 +36,7 @@ public class CameraButtonTests
     {
         using var rig = new CameraRig();
         var first = rig.Player;
-        var hud = CameraRig.HudButton();
+        var hud = CameraRig.DrivingScreen();
         var oldButton = hud.GetComponentInChildren<CameraButton>()!;
         rig.Host.Step();
         PlatformObject.Destroy(hud);
@@ -44,7 +44,7 @@ public class CameraButtonTests
         rig.Host.Step();
 
         var next = CameraRig.SpawnPlayer();
-        var button = CameraRig.HudButton().GetComponentInChildren<CameraButton>()!;
+        var button = CameraRig.DrivingScreen().GetComponentInChildren<CameraButton>()!;
         rig.Host.Step();
         first.trainState!.SetState(TrainState.State.onStationStay);
         Assert.False(button.showStationCam);
@@ -58,7 +58,7 @@ public class CameraButtonTests
     public void After_a_cab_change_the_button_follows_the_respawned_train()
     {
         using var rig = new CameraRig();
-        var button = CameraRig.HudButton().GetComponentInChildren<CameraButton>()!;
+        var button = CameraRig.DrivingScreen().GetComponentInChildren<CameraButton>()!;
         rig.Host.Step();
         var before = rig.Player;
         PlatformObject.Destroy(before.SceneObject);

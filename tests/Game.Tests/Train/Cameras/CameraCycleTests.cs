@@ -9,7 +9,7 @@ public class CameraCycleTests
     public void In_the_tunnel_V_goes_from_the_cab_outside_and_back_with_one_camera_on_at_a_time()
     {
         using var rig = new CameraRig();
-        CameraRig.HudButton();
+        CameraRig.DrivingScreen();
         rig.Host.Step();
 
         var seen = new List<SceneObject>();
@@ -27,7 +27,7 @@ public class CameraCycleTests
     public void At_a_platform_with_the_doors_open_the_round_takes_in_the_station_camera_and_leaving_returns_to_the_cab()
     {
         using var rig = new CameraRig();
-        CameraRig.HudButton();
+        CameraRig.DrivingScreen();
         var station = CameraRig.Station(leftDoors: false);
         var stationCamera = station.stationCamera!;
         rig.StandWithDoorsOpen(station);
@@ -54,7 +54,7 @@ public class CameraCycleTests
     public void V_does_nothing_while_the_button_is_hidden_as_the_train_pulls_in()
     {
         using var rig = new CameraRig();
-        CameraRig.HudButton();
+        CameraRig.DrivingScreen();
         rig.Host.Step();
         rig.Player.trainState!.SetState(TrainState.State.onStationEnter);
         rig.Host.Step();
@@ -68,7 +68,7 @@ public class CameraCycleTests
     public void A_click_on_the_button_does_what_V_does()
     {
         using var rig = new CameraRig();
-        CameraRig.HudButton();
+        CameraRig.DrivingScreen();
         rig.Host.Step();
 
         new UiTestDriver(rig.Host).Click(CameraRig.ButtonPath);

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Headway.Platform;
-using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
@@ -12,9 +11,7 @@ internal sealed class CameraRig : IDisposable
 {
     public const string Model = "81-740";
 
-    public const string GroupName = "Cameras";
-
-    public static readonly string ButtonPath = $"Hud/{GroupName}/{CameraButtons.Name}/{CameraButtons.ButtonName}";
+    public static readonly string ButtonPath = $"{DrivingHud.CanvasName}/{DrivingHud.CamerasName}/{CameraButtons.Name}/{CameraButtons.ButtonName}";
 
     public CameraRig()
     {
@@ -52,16 +49,8 @@ internal sealed class CameraRig : IDisposable
         return station;
     }
 
-    /// <summary>The driving screen's camera button in a top-right group of a canvas of its own.</summary>
-    public static SceneObject HudButton()
-    {
-        var canvas = UiFactory.Canvas("Hud");
-        var group = UiFactory.Rect(GroupName, canvas.Transform);
-        group.Pivot = Vector2.One;
-        group.Place(Vector2.One, Vector2.One, new Vector2(-24f, -24f), new Vector2(300f, 56f));
-        CameraButtons.Build(group.Transform);
-        return canvas.SceneObject;
-    }
+    /// <summary>The driving screen, with its camera button; returns the screen's canvas object.</summary>
+    public static SceneObject DrivingScreen() => DrivingHud.Build().SceneObject;
 
     /// <summary>The train arrives at the station and opens its doors, as the stations and doors move it.</summary>
     public void StandWithDoorsOpen(Station station)
