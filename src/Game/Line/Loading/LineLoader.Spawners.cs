@@ -51,7 +51,7 @@ public sealed partial class LineLoader
     // The fire workers stay hidden until a rescue shows them.
     private void AddScenery()
     {
-        var group = Group("Scenery");
+        var group = Group("Scenery volumes");
         foreach (var info in line.scenery)
         {
             var obj = Place(info.id, group.Transform, info.box.center, info.box.rotation);

@@ -3,9 +3,9 @@ using Headway.Platform;
 namespace Headway.Game;
 
 /// <summary>
-/// Builds the scene of a line: the single instances every line scene has, then the line's own objects
-/// from its file with the file's values on those single instances, then the scenery dressed from the same
-/// file. A downloaded line gets the same scene as the one that ships with the game.
+/// Builds the scene of a line: the single instances every line scene has, then the line's own objects and
+/// scenery from its file, with the file's values on those single instances. A downloaded line gets the same
+/// scene as the one that ships with the game.
 /// </summary>
 public static class LineSceneBuilder
 {
@@ -16,9 +16,7 @@ public static class LineSceneBuilder
     public static LineObjects Build(LineFile line)
     {
         var services = AddServices();
-        var objects = LineLoader.Build(line, services);
-        LineScenery.Build(line);
-        return objects;
+        return LineLoader.Build(line, services);
     }
 
     /// <summary>One object per single instance, named after it; each is created in this order when the scene stands.</summary>

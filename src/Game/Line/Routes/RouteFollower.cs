@@ -57,7 +57,8 @@ public partial class RouteFollower : Component
 
     protected override void FixedUpdate()
     {
-        if (!GameActivity.GameRunning() || trainEngine == null)
+        // Every action is told the train's head car, so nothing is reached before it is known.
+        if (!GameActivity.GameRunning() || trainEngine == null || mainTrain == null)
         {
             return;
         }

@@ -16,6 +16,8 @@ public class LineSceneBuilderTests
         Assert.Equal("fixture", scene.Name);
         Assert.Equal(-1, scene.BuildIndex);
         Assert.Equal(0, run.Host.Run.Scenes.BuildListCount);
+        var line = Assert.Single(scene.RootObjects, o => o.Name == "fixture");
+        Assert.Single(line.Transform.Children, c => c.Name == LineScenery.RootName);
     }
 
     [Fact]
