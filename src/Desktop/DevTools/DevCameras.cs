@@ -9,7 +9,7 @@ namespace Headway.Desktop.DevTools;
 /// free camera that flies anywhere. C switches between them. The free camera flies with W/A/S/D, Q and E
 /// go down and up, Shift goes faster, and dragging with the mouse looks around.
 /// </summary>
-/// <remarks>Both draw above any game camera (a high depth), so they work whether or not the game has one yet.</remarks>
+/// <remarks>Both draw above any game camera (a high depth); the cab camera stands aside once the game shows its own view.</remarks>
 public sealed class DevCameras : Component
 {
     /// <summary>Drawn after the game's cameras, so what these see is on top.</summary>
@@ -35,16 +35,31 @@ public sealed class DevCameras : Component
     /// <summary>Where the cab camera waits while there is no player's train (the player's spawner).</summary>
     public PoseInfo? StartPose { get; set; }
 
-    public bool FreeMode { get; private set; }
+    /// <summary>Start in the game's own view instead of the dev cab camera (when the scene has a camera of its own).</summary>
+    public bool StartInGameView { get; set; }
 
-    /// <summary>The camera that is drawing now.</summary>
-    public Camera? Active => FreeMode ? free : cab;
+    public DevView View { get; private set; } = DevView.Cab;
+
+    /// <summary>The dev camera that is drawing now; null in the game's own view.</summary>
+    public Camera? Active => View switch
+    {
+        DevView.Cab => cab,
+        DevView.Free => free,
+        _ => null,
+    };
+
+    private bool GameHasView => RenderRegistry.Cameras.Any(c => c != cab && c != free);
 
     protected override void Awake()
     {
         cab = MakeCamera("Dev Cab Camera");
         free = MakeCamera("Dev Free Camera");
-        free.SceneObject.SetActive(false);
+        if (StartInGameView)
+        {
+            View = DevView.Game;
+        }
+
+        ShowView();
     }
 
     protected override void Start() => PlaceAtStart();
@@ -56,7 +71,7 @@ public sealed class DevCameras : Component
             Toggle();
         }
 
-        if (FreeMode)
+        if (View == DevView.Free)
         {
             Fly();
         }
@@ -66,10 +81,16 @@ public sealed class DevCameras : Component
         }
     }
 
+    /// <summary>The next view: cab, free, then the game's own when it has one.</summary>
     public void Toggle()
     {
-        FreeMode = !FreeMode;
-        if (FreeMode && cab != null && free != null)
+        View = View switch
+        {
+            DevView.Cab => DevView.Free,
+            DevView.Free => GameHasView ? DevView.Game : DevView.Cab,
+            _ => DevView.Cab,
+        };
+        if (View == DevView.Free && cab != null && free != null)
         {
             // The free camera starts where the cab camera is, so switching keeps the view.
             free.Transform.SetPositionAndRotation(cab.Transform.Position, cab.Transform.Rotation);
@@ -77,8 +98,13 @@ public sealed class DevCameras : Component
             (pitchDegrees, yawDegrees) = (Signed(euler.X), euler.Y);
         }
 
-        free?.SceneObject.SetActive(FreeMode);
-        cab?.SceneObject.SetActive(!FreeMode);
+        ShowView();
+    }
+
+    private void ShowView()
+    {
+        cab?.SceneObject.SetActive(View == DevView.Cab);
+        free?.SceneObject.SetActive(View == DevView.Free);
     }
 
     private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
@@ -108,7 +134,14 @@ public sealed class DevCameras : Component
     private void RideCab()
     {
         var train = Train.player;
-        if (cab == null || train == null)
+        if (cab == null)
+        {
+            return;
+        }
+
+        // Once the game shows a view of its own (its cameras are tagged as the main one), this one stands aside.
+        cab.Enabled = Camera.Main is not { } main || !main.CompareTag(Camera.MainCameraTag);
+        if (train == null)
         {
             return;
         }
