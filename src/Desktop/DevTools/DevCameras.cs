@@ -7,7 +7,8 @@ namespace Headway.Desktop.DevTools;
 /// <summary>
 /// Development cameras, kept apart from the game's own: a plain cab camera riding the player's train and a
 /// free camera that flies anywhere. C switches between them. The free camera flies with W/A/S/D, Q and E
-/// go down and up, Shift goes faster, and dragging with the mouse looks around.
+/// go down and up, Shift goes faster, and dragging with the mouse looks around. The free camera draws over
+/// the game's own view, which still draws beneath it: frame times are measured without it.
 /// </summary>
 /// <remarks>Both draw above any game camera (a high depth); the cab camera stands aside once the game shows its own view.</remarks>
 public sealed class DevCameras : Component
@@ -35,30 +36,15 @@ public sealed class DevCameras : Component
     /// <summary>Where the cab camera waits while there is no player's train (the player's spawner).</summary>
     public PoseInfo? StartPose { get; set; }
 
-    /// <summary>Start in the game's own view instead of the dev cab camera (when the scene has a camera of its own).</summary>
-    public bool StartInGameView { get; set; }
+    public bool FreeMode { get; private set; }
 
-    public DevView View { get; private set; } = DevView.Cab;
-
-    /// <summary>The dev camera that is drawing now; null in the game's own view.</summary>
-    public Camera? Active => View switch
-    {
-        DevView.Cab => cab,
-        DevView.Free => free,
-        _ => null,
-    };
-
-    private bool GameHasView => RenderRegistry.Cameras.Any(c => c != cab && c != free);
+    /// <summary>The dev camera that is on now; the cab camera is off while the game shows its own view.</summary>
+    public Camera? Active => FreeMode ? free : cab;
 
     protected override void Awake()
     {
         cab = MakeCamera("Dev Cab Camera");
         free = MakeCamera("Dev Free Camera");
-        if (StartInGameView)
-        {
-            View = DevView.Game;
-        }
-
         ShowView();
     }
 
@@ -71,7 +57,7 @@ public sealed class DevCameras : Component
             Toggle();
         }
 
-        if (View == DevView.Free)
+        if (FreeMode)
         {
             Fly();
         }
@@ -81,16 +67,11 @@ public sealed class DevCameras : Component
         }
     }
 
-    /// <summary>The next view: cab, free, then the game's own when it has one.</summary>
+    /// <summary>Switches between the cab camera (or the game's own view) and the free camera.</summary>
     public void Toggle()
     {
-        View = View switch
-        {
-            DevView.Cab => DevView.Free,
-            DevView.Free => GameHasView ? DevView.Game : DevView.Cab,
-            _ => DevView.Cab,
-        };
-        if (View == DevView.Free && cab != null && free != null)
+        FreeMode = !FreeMode;
+        if (FreeMode && cab != null && free != null)
         {
             // The free camera starts where the cab camera is, so switching keeps the view.
             free.Transform.SetPositionAndRotation(cab.Transform.Position, cab.Transform.Rotation);
@@ -103,8 +84,8 @@ public sealed class DevCameras : Component
 
     private void ShowView()
     {
-        cab?.SceneObject.SetActive(View == DevView.Cab);
-        free?.SceneObject.SetActive(View == DevView.Free);
+        cab?.SceneObject.SetActive(!FreeMode);
+        free?.SceneObject.SetActive(FreeMode);
     }
 
     private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;
