@@ -17,10 +17,13 @@ public class BackMirrorCamera : Component
 
     public Transform? RightBack;
 
-    /// <summary>Where the mirror's picture sits on the screen for each side (fractions, y up): by the platform.</summary>
+    /// <summary>
+    /// Where the mirror's picture sits on the screen for each side (fractions, y up): towards the platform, and on
+    /// the right clear of the driving screen's lever.
+    /// </summary>
     public Rect LeftScreen = new(0.01f, 0.42f, 0.24f, 0.3f);
 
-    public Rect RightScreen = new(0.75f, 0.42f, 0.24f, 0.3f);
+    public Rect RightScreen = new(0.6f, 0.42f, 0.24f, 0.3f);
 
     static BackMirrorCamera() => Run.RegisterStaticReset(() => backMirrorTrainHandler = NoMirror);
 
