@@ -16,6 +16,7 @@ public static class LineSceneBuilder
     public static LineObjects Build(LineFile line)
     {
         var services = AddServices();
+        DrivingHud.Build();
         return LineLoader.Build(line, services);
     }
 

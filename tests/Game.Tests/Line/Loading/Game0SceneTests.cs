@@ -71,7 +71,7 @@ public sealed class Game0SceneTests
 
     private static GameRun Run(int traffic, string model = "81-717.5")
     {
-        var run = new GameRun();
+        var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
         TrainTemplates.Register(run.Host.Run.Resources);
         Stats.GameTrainName = model;
         Stats.SetTraffic(traffic);
