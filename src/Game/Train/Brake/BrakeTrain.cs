@@ -120,6 +120,12 @@ public partial class BrakeTrain : Component
 
     private void SetHardBrakingCounts(bool counts)
     {
+        // The player's train, which carries the watcher, may come after the brake has started.
+        if (trainSpeedController == null)
+        {
+            trainSpeedController = FindObjectOfType<TrainPassangerMood>();
+        }
+
         if (trainSpeedController != null)
         {
             trainSpeedController!.CheckBrake = counts;
