@@ -7,6 +7,7 @@ internal static class Program
     {
         FrameBenchmark.Run();
         PhysicsStepBenchmark.Run();
+        LineBenchmark.Run();
         return 0;
     }
 }

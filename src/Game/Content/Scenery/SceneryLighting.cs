@@ -69,13 +69,27 @@ public sealed class SceneryLighting : Component
         }
 
         var eye = camera.Transform.Position;
-        var outside = OpenAirZones.Any(z => z.Contains(eye)) ? 1f : 0f;
+        var outside = InOpenAir(eye) ? 1f : 0f;
         var next = Scalars.MoveTowards(openAir, outside, BlendPerSecond * Time.UnscaledDeltaTime);
         if (next != openAir)
         {
             openAir = next;
             RenderSettings.Fog = FogAt(openAir);
         }
+    }
+
+    // An index loop: this runs every frame, and a lambda or an interface enumerator would allocate each time.
+    private bool InOpenAir(Vector3 eye)
+    {
+        for (var i = 0; i < OpenAirZones.Count; i++)
+        {
+            if (OpenAirZones[i].Contains(eye))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void OnDisable()
