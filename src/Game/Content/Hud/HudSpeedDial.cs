@@ -18,7 +18,10 @@ internal static class HudSpeedDial
 
     public const float SweepDegrees = 270f;
 
-    public static readonly Vector2 Size = new(240f, 240f);
+    public static readonly Vector2 Size = new(210f, 210f);
+
+    /// <summary>The outer end of the scale's ticks from the dial's centre.</summary>
+    private const float Radius = 90f;
 
     /// <summary>The needle's angle at 10 m/s, which is how the needle is set up.</summary>
     public static float DegreesAt10Mps => StartDegrees - (SweepDegrees * 36f / TopKph);
@@ -27,21 +30,22 @@ internal static class HudSpeedDial
     {
         var dial = DrivingHud.Corner(UiFactory.Image("Speed", root, HudStyle.Panel), new Vector2(0.5f, 0f), Size);
         dial.RaycastTarget = false;
+
+        // The needle goes in first, so the scale's numbers stay readable above it.
+        var pivot = UiFactory.Rect("Needle", dial.Transform, Vector2.Zero);
+        var needle = UiFactory.Image("Hand", pivot.Transform, HudStyle.Needle);
+        needle.RectTransform.Pivot = new Vector2(0.5f, 0f);
+        needle.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, -10f), new Vector2(4f, Radius - 2f));
+        needle.RaycastTarget = false;
         for (var kph = 0; kph <= TopKph; kph += 10)
         {
             Tick(dial.Transform, kph, major: kph % 20 == 0);
         }
 
-        var unit = DrivingHud.Label("Unit", dial.Transform, Localizator.GetString("KPHLoc"), 18, HudStyle.Dim);
-        unit.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(120f, 28f));
-
-        var pivot = UiFactory.Rect("Needle", dial.Transform, Vector2.Zero);
-        var needle = UiFactory.Image("Hand", pivot.Transform, HudStyle.Needle);
-        needle.RectTransform.Pivot = new Vector2(0.5f, 0f);
-        needle.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, -12f), new Vector2(6f, 98f));
-        needle.RaycastTarget = false;
-        var cap = UiFactory.Image("Cap", dial.Transform, HudStyle.Handle, size: new Vector2(18f, 18f));
+        var cap = UiFactory.Image("Cap", dial.Transform, HudStyle.Handle, size: new Vector2(14f, 14f));
         cap.RaycastTarget = false;
+        var unit = DrivingHud.Label("Unit", dial.Transform, Localizator.GetString("KPHLoc"), 16, HudStyle.Dim);
+        unit.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(120f, 24f));
 
         var handle = dial.SceneObject.AddComponent<SpeedHandle>();
         handle.HandleSpeed = pivot.Transform;
@@ -57,13 +61,13 @@ internal static class HudSpeedDial
         var outward = new Vector2(-MathF.Sin(radians), MathF.Cos(radians));
         var length = major ? 16f : 9f;
         var tick = UiFactory.Image("Tick " + kph, dial, major ? HudStyle.Label : HudStyle.Dim, size: new Vector2(3f, length));
-        tick.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), outward * (104f - (length / 2f)), new Vector2(3f, length));
+        tick.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), outward * (Radius - (length / 2f)), new Vector2(3f, length));
         tick.Transform.LocalRotation = Rotations.Euler(0f, 0f, degrees);
         tick.RaycastTarget = false;
         if (major)
         {
-            var label = DrivingHud.Label("Label " + kph, dial, kph.ToString(CultureInfo.InvariantCulture), 16, HudStyle.Label);
-            label.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), outward * 74f, new Vector2(40f, 22f));
+            var label = DrivingHud.Label("Label " + kph, dial, kph.ToString(CultureInfo.InvariantCulture), 15, HudStyle.Label);
+            label.RectTransform.Place(new Vector2(0.5f), new Vector2(0.5f), outward * (Radius - 32f), new Vector2(40f, 22f));
         }
     }
 }

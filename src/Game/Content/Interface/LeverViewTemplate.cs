@@ -38,7 +38,7 @@ internal static class LeverViewTemplate
         caption.RaycastTarget = false;
 
         var sliderObject = new SceneObject("Slider", root.Transform);
-        sliderObject.AddComponent<RectTransform>().Place(Vector2.Zero, Vector2.One, new Vector2(12f, -10f), new Vector2(-40f, -(TrackInset + 20f)));
+        sliderObject.AddComponent<RectTransform>().Place(Vector2.Zero, Vector2.One, new Vector2(18f, -10f), new Vector2(-44f, -(TrackInset + 20f)));
         beforeSlider?.Invoke(sliderObject);
         view.slider = Slider(sliderObject);
         return view;
