@@ -45,6 +45,7 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
+        UploadNewMeshes();
         foreach (var camera in cameras)
         {
             if (camera.TakeTurnToDraw())
@@ -58,6 +59,19 @@ internal sealed class SceneRenderer : IDisposable
     {
         meshes.Dispose();
         shader.Dispose();
+    }
+
+    // Meshes out of view are uploaded as well, so a stretch coming into view does not stall the frame it first shows in.
+    private void UploadNewMeshes()
+    {
+        var renderers = RenderRegistry.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            if (renderers[i].DrawnMesh is { } mesh)
+            {
+                meshes.TryGet(mesh, out _);
+            }
+        }
     }
 
     private void DrawCamera(Camera camera)
