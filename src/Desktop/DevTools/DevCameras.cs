@@ -36,6 +36,9 @@ public sealed class DevCameras : Component
     /// <summary>Where the cab camera waits while there is no player's train (the player's spawner).</summary>
     public PoseInfo? StartPose { get; set; }
 
+    /// <summary>What the cab camera rides while there is no player's train (the preview's stand-in), at its front.</summary>
+    public Transform? StandIn { get; set; }
+
     public bool FreeMode { get; private set; }
 
     /// <summary>The dev camera that is on now; the cab camera is off while the game shows its own view.</summary>
@@ -122,13 +125,15 @@ public sealed class DevCameras : Component
 
         // Once the game shows a view of its own (its cameras are tagged as the main one), this one stands aside.
         cab.Enabled = Camera.Main is not { } main || !main.CompareTag(Camera.MainCameraTag);
-        if (train == null)
+        var (front, body) = train != null
+            ? (train!.PointFront != null ? train.PointFront! : train.Transform, train.Transform)
+            : (StandIn, StandIn);
+        if (front == null || body == null)
         {
             return;
         }
 
-        var front = train!.PointFront != null ? train.PointFront! : train.Transform;
-        var rotation = train.Transform.Rotation;
+        var rotation = body.Rotation;
         cab.Transform.SetPositionAndRotation(front.Position + Vector3.Transform(CabEye, rotation), rotation);
     }
 
