@@ -7,8 +7,8 @@ namespace Headway.Game;
 /// <summary>
 /// The driving interface of every line scene: the lever spot with the switch lever's buttons and the driving
 /// hints (bottom right), the emergency brake (bottom left), the speed dial (bottom centre), the control
-/// scheme (top left) and a place for the camera buttons (top right). It is laid out on a 1280 × 720 screen
-/// and scales with the window, each group held to its corner.
+/// scheme (top left), the route progress (top centre) and the camera button (top right). It is laid out
+/// on a 1280 × 720 screen and scales with the window, each group held to its corner.
 /// </summary>
 public static class DrivingHud
 {
@@ -32,6 +32,7 @@ public static class DrivingHud
         HudBrake.Build(root);
         HudSpeedDial.Build(root);
         HudControlScheme.Build(root);
+        HudRouteLine.Build(root);
         CameraButtons.Build(Corner(UiFactory.Rect(CamerasName, root), new Vector2(1f, 1f), new Vector2(300f, 56f)).Transform);
         return canvas;
     }

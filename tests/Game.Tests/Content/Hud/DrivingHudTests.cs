@@ -5,7 +5,7 @@ namespace Headway.Game.Tests;
 
 public sealed class DrivingHudTests
 {
-    private static readonly string[] Groups = ["Lever", "Hints", "Brake", "BrakeLamp", "Speed", "Scheme", DrivingHud.CamerasName];
+    private static readonly string[] Groups = ["Lever", "Hints", "Brake", "BrakeLamp", "Speed", "Scheme", "Route", DrivingHud.CamerasName];
 
     [Theory]
     [InlineData(1280, 720)]
