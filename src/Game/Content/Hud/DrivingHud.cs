@@ -32,6 +32,7 @@ public static class DrivingHud
         HudBrake.Build(root);
         HudSpeedDial.Build(root);
         HudControlScheme.Build(root);
+        CabChangeHud.Build(root);
         HudRouteLine.Build(root);
         CameraButtons.Build(Corner(UiFactory.Rect(CamerasName, root), new Vector2(1f, 1f), new Vector2(300f, 56f)).Transform);
         return canvas;

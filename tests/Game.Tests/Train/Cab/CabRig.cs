@@ -1,0 +1,79 @@
+using System.Numerics;
+using Headway.Platform;
+using Headway.Platform.UI;
+
+namespace Headway.Game.Tests;
+
+/// <summary>
+/// A cab-change point on a straight route with its spawner at the route's start, trains that stand off the
+/// track until a test moves them, and the cab-change button as the driving interface builds it.
+/// </summary>
+internal sealed class CabRig
+{
+    public CabRig(bool endGameHere = false)
+    {
+        Route = RouteRig.Route("main", RouteRig.Straight(12, 20f));
+        Spawner = RouteRig.SpawnerBefore(Route);
+        Point = Route.points[10].SceneObject.AddComponent<ItemChangeCabine>();
+        Point.spawner = Spawner;
+        Point.EndGameHere = endGameHere;
+        Route.points[10].components.Add(Point);
+        var hud = new SceneObject("Hud");
+        CabChangeHud.Build(hud.Transform);
+        View = hud.GetComponentInChildren<ChangeCabineView>()!;
+        WindowAgregator.SetWindowHandler += OpenedWindows.Add;
+        Spawner.EventCustom += () => PlayerRespawns++;
+    }
+
+    public Route Route { get; }
+
+    public TrainSpawner Spawner { get; }
+
+    public ItemChangeCabine Point { get; }
+
+    public ChangeCabineView View { get; }
+
+    public List<string> OpenedWindows { get; } = [];
+
+    /// <summary>Counts the player's spawn and every respawn of the player's train.</summary>
+    public int PlayerRespawns { get; private set; }
+
+    public SceneObject Button => View.ButtonView!;
+
+    public bool ButtonShown => Button.ActiveSelf;
+
+    /// <summary>A train of a head car and two cars, standing beside the track at <paramref name="z"/>.</summary>
+    public MainTrain Train(bool isPlayer, float z)
+    {
+        GameController.Instance.vagonCount = 2;
+        var head = Spawner.SpawnTrain(TestTrains.Head("T", isPlayer).GetComponent<MainTrain>()!, TestTrains.Car("T").GetComponent<VagonTrain>()!);
+        MoveTo(head, new Vector3(60f, 0f, z));
+        return head;
+    }
+
+    public static void MoveTo(MainTrain train, Vector3 at)
+    {
+        var offset = at - train.Transform.Position;
+        train.Transform.Position = at;
+        foreach (var car in train.vagons)
+        {
+            car.Transform.Position += offset;
+        }
+    }
+
+    /// <summary>The train comes up to the point at speed and then stands.</summary>
+    public static void ArriveAndStop(MainTrain train, ItemChangeCabine point)
+    {
+        point.Activate(train);
+        Move(train);
+        Stop(train);
+    }
+
+    public static void Move(MainTrain train) => train.trainController!.speed = 5f;
+
+    public static void Stop(MainTrain train) => train.trainController!.speed = 0f;
+
+    public bool StandsAtSpawn(MainTrain train) => Vector3.Distance(train.Transform.Position, Spawner.Transform.Position) < 0.01f;
+
+    public void Click() => Button.GetComponent<Button>()!.OnClick.Invoke();
+}
