@@ -1,3 +1,5 @@
+using Headway.Platform;
+
 namespace Headway.Game;
 
 /// <summary>A named sound request made when a train passes.</summary>
@@ -9,5 +11,17 @@ public class SoundRoute : IRouteActivate
 
     public override void Activate(MainTrain mainTrain)
     {
+        if (NameSound.Length == 0)
+        {
+            return;
+        }
+
+        if (SoundPlayer.Instance == null)
+        {
+            Log.Warning($"Sound {NameSound} at {SceneObject.Name}: the scene has no sound player");
+            return;
+        }
+
+        SoundPlayer.Instance!.Play(NameSound, Volume);
     }
 }

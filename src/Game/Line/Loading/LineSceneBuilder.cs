@@ -17,6 +17,7 @@ public static class LineSceneBuilder
     {
         var services = AddServices();
         DrivingHud.Build();
+        LineWindows.Build(line);
         return LineLoader.Build(line, services);
     }
 

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>
+/// The end windows of a trip: "EndGame" where the line ends the shift, and "EndGameChoose", which offers to
+/// drive on from the cab change or to end the shift there.
+/// </summary>
+public static class EndWindows
+{
+    public const string FinishName = "Finish";
+
+    public const string ResumeName = "Resume";
+
+    public const string EndName = "End";
+
+    public static Window BuildEndGame(LineFile line)
+    {
+        var window = WindowFrame.Create(ItemChangeCabine.EndGameWindow, Localizator.GetString("end_shift_title"), new Vector2(560f, 320f));
+        WindowFrame.Label(window, "Text", Localizator.GetString("end_shift_text"), 0, fontSize: 22);
+        var choice = window.SceneObject.AddComponent<EndChooseView>();
+        var finish = WindowFrame.ActionButton(window, FinishName, Localizator.GetString("end_shift_finish"), choice.EndGameButton, 1);
+        finish.Events.Bind(() => EndShift(line));
+        return window;
+    }
+
+    public static Window BuildEndGameChoose(LineFile line)
+    {
+        var window = WindowFrame.Create(ItemChangeCabine.EndGameChooseWindow, Localizator.GetString("end_choose_title"), new Vector2(560f, 400f));
+        WindowFrame.Label(window, "Text", Localizator.GetString("end_choose_text"), 0, fontSize: 22);
+        var choice = window.SceneObject.AddComponent<EndChooseView>();
+        var resume = WindowFrame.ActionButton(window, ResumeName, Localizator.GetString("end_choose_resume"), choice.ResumeGameButton, 1);
+        resume.Events.Bind(window.OnClose);
+        var end = WindowFrame.ActionButton(window, EndName, Localizator.GetString("end_choose_end"), choice.EndGameButton, 2);
+        end.Events.Bind(() => EndShift(line));
+        return window;
+    }
+
+    /// <summary>Leaves the line's scene: for now the line starts again from its first spawn.</summary>
+    public static void EndShift(LineFile line) => LineSceneBuilder.Load(Run.Current.Scenes, line);
+}
