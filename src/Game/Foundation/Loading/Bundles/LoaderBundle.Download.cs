@@ -1,0 +1,113 @@
+using System.Collections;
+using System.Globalization;
+using Headway.Platform;
+
+namespace Headway.Game;
+
+public partial class LoaderBundle
+{
+    private const int ShownBodyLength = 40;
+
+    /// <summary>A version file's body: one decimal integer, white space around it and a sign allowed.</summary>
+    public static bool TryReadVersion(string body, out int version) =>
+        int.TryParse(body, NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign,
+            CultureInfo.InvariantCulture, out version);
+
+    // The server's number is stored before the bundle arrives; a higher one empties the whole cache first.
+    private IEnumerator GetServerVersion()
+    {
+        var version = HttpGetRequest.Send(urlGetVersion, GameSettings.Current.DownloadTimeout);
+        yield return version;
+        if (version.Error is { } failed)
+        {
+            Fail($"{failed} ({urlGetVersion})");
+            yield break;
+        }
+
+        var body = version.Text;
+        Log.Info("Найдено ==>" + body);
+        if (!TryReadVersion(body, out var fromServer))
+        {
+            var shown = body.Length > ShownBodyLength ? body[..ShownBodyLength] + "…" : body;
+            Fail($"The line version at {urlGetVersion} is not a whole number: \"{shown.Trim()}\"");
+            yield break;
+        }
+
+        versionFromServer = fromServer;
+        var key = LastVersionKey + currentPlatformBundle;
+        if (PlayerPrefsHelper.GetInt(key, 0) < versionFromServer)
+        {
+            Log.Info("Clear Cache");
+            BundleCache.ClearCache();
+        }
+
+        PlayerPrefsHelper.SetInt(key, versionFromServer);
+        FetchBundle();
+    }
+
+    private void FetchBundle()
+    {
+        var url = GameSettings.Current.ContentServerUrl(BundleFolder + "/" + nameBundle);
+        request = BundleRequest.GetAssetBundle(url, nameBundle, versionFromServer, GameSettings.Current.DownloadTimeout);
+        Log.Info("Запрос создан и отправлен.");
+        StartRoutine(Watch());
+    }
+
+    // Ends at the first error: by then the request is aborted and released, and nothing here touches it again.
+    private IEnumerator Watch()
+    {
+        CheckConnection();
+        CheckErrors();
+        while (request is not null)
+        {
+            if (request.IsDone)
+            {
+                CheckErrors();
+                if (request is not null)
+                {
+                    OpenDownloaded(request.GetBundle()!);
+                    request.Dispose();
+                    request = null;
+                }
+
+                yield break;
+            }
+
+            DownloadProgress(request.DownloadProgress);
+            yield return null;
+        }
+    }
+
+    private void CheckErrors()
+    {
+        if (request?.Error is not { } error)
+        {
+            return;
+        }
+
+        ShowError(error);
+        Log.Error($"Line bundle {nameBundle}: {error}");
+        errorsFound = true;
+        request.Abort();
+        request.Dispose();
+        request = null;
+    }
+
+    // A downloaded line's scene must be named like the line it was asked for.
+    private void OpenDownloaded(LineAssetBundle bundle)
+    {
+        if (bundle.SceneName != nameBundle)
+        {
+            bundle.Unload(true);
+            Fail($"The line bundle {nameBundle} holds the scene {bundle.SceneName}, not {nameBundle}");
+            return;
+        }
+
+        if (BundleContainer.Instance != null)
+        {
+            BundleContainer.Instance.AssetScene = bundle;
+        }
+
+        LoadScene(bundle, nameBundle);
+    }
+}

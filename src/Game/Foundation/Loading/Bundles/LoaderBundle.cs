@@ -1,0 +1,147 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>
+/// Opens the chosen line in "loadingAsset": game0 from its bundle in the read-only data folder, any other line
+/// from the content server by version through the bundle cache. Its scene then replaces the loading scene; any
+/// error is shown, and the loading screen goes back to the menu.
+/// </summary>
+public partial class LoaderBundle : Component
+{
+    public const string LocalLineName = "game0";
+    public const string AppBuildError = "App Build Error";
+    public const string LastVersionKey = "LastVersion_";
+    public const string NoContainerError = "Потеряно хранилище для бандла.";
+
+    /// <summary>The bundle version of this platform, chosen when the version is initialised.</summary>
+    public static string? currentPlatformBundle;
+
+    /// <summary>The line to open, read from the profile.</summary>
+    public string nameBundle = "";
+
+    /// <summary>The platform's folder on the server: "iOS" or "Android".</summary>
+    public string platformUrl = "";
+
+    public string urlGetVersion = "";
+
+    /// <summary>The server's version number once it is known.</summary>
+    public int versionFromServer = 1;
+
+    /// <summary>The running bundle fetch; released after an error.</summary>
+    public BundleRequest? request;
+
+    public bool errorsFound;
+
+    static LoaderBundle() => Run.RegisterStaticReset(static () =>
+    {
+        currentPlatformBundle = null;
+        DownloadProgress = delegate { };
+        ShowError = delegate { };
+        CheckConnection = delegate { };
+    });
+
+    /// <summary>Download progress, 0 to 1.</summary>
+    public static event Action<float> DownloadProgress = delegate { };
+
+    /// <summary>An error text for the loading screen.</summary>
+    public static event Action<string> ShowError = delegate { };
+
+    /// <summary>Raised once when a download starts.</summary>
+    public static event Action CheckConnection = delegate { };
+
+    /// <summary>The bundle version of the Android build (and of every platform but the iPhone and Windows).</summary>
+    public static string AndroidVersionBundle => GameSettings.Current.AndroidVersionBundle;
+
+    /// <summary>The bundle version of the iPhone and Windows builds.</summary>
+    public static string iOSVersionBundle => GameSettings.Current.iOSVersionBundle;
+
+    /// <summary>The server folder of this platform and bundle version, e.g. "/Karvelin/files/Android/3".</summary>
+    public string BundleFolder => "/Karvelin/files/" + platformUrl + "/" + currentPlatformBundle;
+
+    /// <summary>The iPhone and the Windows desktop build share the "iOS" folder; every other platform has "Android".</summary>
+    public static bool UsesIOSFolder(string platform) => platform is "Windows" or "iOS" or "IPhonePlayer";
+
+    protected override void Start()
+    {
+        nameBundle = Stats.LevelAsset;
+        if (AndroidVersionBundle.Length == 0 || iOSVersionBundle.Length == 0)
+        {
+            ShowError(AppBuildError);
+            return;
+        }
+
+        // The name becomes a file name in the cache and a part of the address: refuse anything but a plain name.
+        if (!LocalLines.IsLineName(nameBundle))
+        {
+            var refused = $"The line bundle name \"{nameBundle}\" is refused: only letters, digits, '-' and '_' may name a line";
+            Log.Error(refused);
+            ShowError(refused);
+            return;
+        }
+
+        InitVersion();
+        if (nameBundle == LocalLineName)
+        {
+            LoadLocal();
+            return;
+        }
+
+        StartRoutine(GetServerVersion());
+    }
+
+    private void InitVersion()
+    {
+        var iOS = UsesIOSFolder(Run.Current.App.Platform);
+        platformUrl = iOS ? "iOS" : "Android";
+        currentPlatformBundle = iOS ? iOSVersionBundle : AndroidVersionBundle;
+        var key = LastVersionKey + currentPlatformBundle;
+        // Until the server has answered for this bundle version, nothing cached can be trusted.
+        if (!PlayerPrefsHelper.HasKey(key))
+        {
+            BundleCache.ClearCache();
+        }
+
+        versionFromServer = PlayerPrefsHelper.GetInt(key, 1);
+        urlGetVersion = GameSettings.Current.ContentServerUrl(BundleFolder + "/Version/CurrentVersion.txt");
+    }
+
+    private void LoadLocal()
+    {
+        var path = LocalLines.PathOf(Run.Current.App.DataFolders.ContentPath, nameBundle);
+        var bundle = LineAssetBundle.LoadFromFile(path, out var errors);
+        if (bundle is null)
+        {
+            Fail($"The line bundle {nameBundle} does not open: {errors[0]}");
+            return;
+        }
+
+        LoadScene(bundle, bundle.SceneName);
+        if (BundleContainer.Instance != null)
+        {
+            BundleContainer.Instance.AssetScene = bundle;
+        }
+        else
+        {
+            Log.Error(NoContainerError);
+        }
+    }
+
+    /// <summary>Loads the bundle's scene in place of every open scene; it closes the bundle when it goes.</summary>
+    private static void LoadScene(LineAssetBundle bundle, string sceneName)
+    {
+        var line = bundle.Line!;
+        Run.Current.Scenes.LoadScene(sceneName, scene =>
+        {
+            LineSceneBuilder.Build(line);
+            new SceneObject(nameof(UnloadAsset)).AddComponent<UnloadAsset>();
+            bundle.TrackLoaded(scene.RootObjects);
+        });
+    }
+
+    private static void Fail(string error)
+    {
+        Log.Error(error);
+        ShowError(error);
+    }
+}
