@@ -1,3 +1,4 @@
+using System.Collections;
 using Headway.Platform;
 
 namespace Headway.Game;
@@ -19,6 +20,16 @@ public class NMenu : Component
     public SceneObject? musicEnabledButton;
 
     public SceneObject? musicDisabledButton;
+
+    public SceneObject? playButton;
+
+    /// <summary>Shown while the menu waits for localisation.</summary>
+    public SceneObject? LoadingLabel;
+
+    public SceneObject? LoadingIndicator;
+
+    /// <summary>The current state: loading until localisation is ready, then normal.</summary>
+    public NMenuState st = NMenuState.Loading;
 
     static NMenu() => Run.RegisterStaticReset(static () => Instance = null);
 
@@ -75,6 +86,34 @@ public class NMenu : Component
         UserSettings.ReadPrefs();
         SwitchSoundButton();
         SwitchMusicButton();
+        SetState(NMenuState.Loading);
+        StartRoutine(WaitLocalization());
+    }
+
+    // Localisation is made ready by the loading scene or by any first lookup; the menu shows once it is.
+    private IEnumerator WaitLocalization()
+    {
+        while (!Localizator.isInited)
+        {
+            yield return null;
+        }
+
+        SetState(NMenuState.Normal);
+    }
+
+    private void SetState(NMenuState state)
+    {
+        Time.TimeScale = 1f;
+        st = state;
+        if (CustomUI)
+        {
+            return;
+        }
+
+        var loading = state == NMenuState.Loading;
+        playButton?.SetActive(!loading);
+        LoadingLabel?.SetActive(loading);
+        LoadingIndicator?.SetActive(loading);
     }
 
     private void ShowPair(SceneObject? enabledButton, SceneObject? disabledButton, bool on)

@@ -1,0 +1,22 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>
+/// The first scene: the platform start makes every start-up service, then the game moves on to the menu
+/// through the loading scene.
+/// </summary>
+public static class FirstScene
+{
+    public static void Build()
+    {
+        var canvas = SceneLook.Screen();
+        SceneLook.Label(canvas.Transform, "Title", "Headway", 96, 40f);
+
+        var services = StartupServices.Templates();
+        var init = new SceneObject(nameof(InitPlatform)).AddComponent<InitPlatform>();
+        init.desktopList = services;
+        init.mobileList = services;
+        new SceneObject("Start").AddComponent<StartupSceneExit>();
+    }
+}

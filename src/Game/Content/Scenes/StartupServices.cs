@@ -1,0 +1,43 @@
+using System.Numerics;
+using Headway.Platform;
+using Headway.Platform.UI;
+
+namespace Headway.Game;
+
+/// <summary>
+/// The services the first scene makes, each kept for the whole run: the build configuration reader, the
+/// world clock, the line bundle container, the advert interval gate and the no-connection alert.
+/// </summary>
+public static class StartupServices
+{
+    public static List<SceneObject> Templates() =>
+    [
+        Service<MParseJsonConfig>(),
+        Service<DateTimeUTCRequestManager>(),
+        Service<BundleContainer>(),
+        Service<IntervalAds>(),
+        NoConnectionAlert(),
+    ];
+
+    private static SceneObject Service<T>()
+        where T : Component, new()
+    {
+        var template = SceneObject.NewTemplate(typeof(T).Name);
+        template.AddComponent<T>();
+        return template;
+    }
+
+    // The alert keeps its own canvas, above every scene's, hidden until it is raised.
+    private static SceneObject NoConnectionAlert()
+    {
+        var template = SceneObject.NewTemplate(nameof(AlertView));
+        var alert = template.AddComponent<AlertView>();
+        var canvas = UiFactory.Canvas("NoConnection", template.Transform, sortOrder: 100);
+        var panel = UiFactory.Image("Panel", canvas.Transform, new Color(0f, 0f, 0f, 0.8f), size: new Vector2(900f, 110f));
+        panel.RaycastTarget = false;
+        SceneLook.Label(panel.Transform, "Text", Localizator.GetString("alert_no_connection"), 40, 0f);
+        canvas.SceneObject.SetActive(false);
+        alert.WindowNoConnection = canvas.SceneObject;
+        return template;
+    }
+}
