@@ -5,8 +5,6 @@ namespace Headway.Game;
 /// <summary>A box's own right, up and forward, as unit vectors in the world.</summary>
 internal readonly record struct BoxAxes(Vector3 Right, Vector3 Up, Vector3 Forward)
 {
-    public static BoxAxes World => new(Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ);
-
     /// <summary>Upright axes turned to face along <paramref name="forward"/> (its height is ignored).</summary>
     public static BoxAxes Facing(Vector3 forward)
     {

@@ -101,6 +101,32 @@ public sealed class LineSceneryTests
     }
 
     [Fact]
+    public void Odd_data_still_gives_valid_meshes_a_lone_waypoint_a_repeated_one_a_hairpin_and_a_station_without_boundaries()
+    {
+        using var host = new HeadlessHost();
+        var fixture = SceneryLineFixture.Line();
+        WaypointInfo At(string id, float x, float z) => new() { id = id, position = new Vector3(x, 0f, z) };
+        var line = fixture with
+        {
+            routes =
+            [
+                .. fixture.routes,
+                new RouteInfo { id = "lone", points = [At("lone/0", 60f, 0f)] },
+                new RouteInfo { id = "hairpin", points = [At("h/0", 80f, 0f), At("h/1", 80f, 0f), At("h/2", 80f, 30f), At("h/3", 80f, 0f)] },
+            ],
+            stations = [.. fixture.stations, fixture.stations[0] with { id = "bare", position = new Vector3(0f, 0f, 560f), enters = [] }],
+        };
+
+        var renderers = SceneryProbe.Renderers(LineScenery.Build(line));
+
+        Assert.All(renderers, r =>
+        {
+            Assert.Null(r.Mesh!.Problem());
+            Assert.All(r.Mesh.Vertices.Concat(r.Mesh.Normals), v => Assert.True(float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z), $"{r.SceneObject.Name}: {v}"));
+        });
+    }
+
+    [Fact]
     public void A_line_with_no_routes_gets_only_its_light()
     {
         using var host = new HeadlessHost();

@@ -1,0 +1,8 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>A marker the scene carries beside its speed displays; it has no behaviour.</summary>
+public class SpeedSettings : Component
+{
+}

@@ -1,0 +1,28 @@
+using System.Globalization;
+
+namespace Headway.Game;
+
+/// <summary>The player's speed in the player's unit on a cab panel, as a whole number; written only when it changes.</summary>
+public class TextMeshSpeed : PlayerSpeedView
+{
+    public TextMesh? text;
+
+    public float currentRawValue;
+
+    public int currentValue;
+
+    public int lastSavedValue;
+
+    protected override void Awake() => text = GetComponent<TextMesh>();
+
+    protected override void OnSpeed(float speedMps)
+    {
+        currentRawValue = speedMps * Stats.GetSpeedMultiplier();
+        currentValue = PlayerTrainHook.Round(currentRawValue);
+        if (currentValue != lastSavedValue && text != null)
+        {
+            lastSavedValue = currentValue;
+            text!.text = currentValue.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
