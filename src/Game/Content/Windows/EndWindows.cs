@@ -15,6 +15,8 @@ public static class EndWindows
 
     public const string EndName = "End";
 
+    public const string MenuScene = "menu";
+
     public static Window BuildEndGame(LineFile line)
     {
         var window = WindowFrame.Create(ItemChangeCabine.EndGameWindow, Localizator.GetString("end_shift_title"), new Vector2(560f, 320f));
@@ -37,6 +39,19 @@ public static class EndWindows
         return window;
     }
 
-    /// <summary>Leaves the line's scene: for now the line starts again from its first spawn.</summary>
-    public static void EndShift(LineFile line) => LineSceneBuilder.Load(Run.Current.Scenes, line);
+    /// <summary>
+    /// Leaves the line's scene for the menu, through the loading scene. A run without the menu, such as a line
+    /// opened from the command line, starts the line again instead.
+    /// </summary>
+    public static void EndShift(LineFile line)
+    {
+        var scenes = Run.Current.Scenes;
+        if (scenes.IsInBuildList(MenuScene))
+        {
+            CustomLevelLoader.LoadLevel(MenuScene);
+            return;
+        }
+
+        LineSceneBuilder.Load(scenes, line);
+    }
 }

@@ -21,6 +21,7 @@ internal sealed class CabRig
         var hud = new SceneObject("Hud");
         CabChangeHud.Build(hud.Transform);
         View = hud.GetComponentInChildren<ChangeCabineView>()!;
+        Cab = hud.GetComponentInChildren<SwitchCabine>()!;
         WindowAgregator.SetWindowHandler += OpenedWindows.Add;
         Spawner.EventCustom += () => PlayerRespawns++;
     }
@@ -32,6 +33,8 @@ internal sealed class CabRig
     public ItemChangeCabine Point { get; }
 
     public ChangeCabineView View { get; }
+
+    public SwitchCabine Cab { get; }
 
     public List<string> OpenedWindows { get; } = [];
 
