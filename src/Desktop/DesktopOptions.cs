@@ -6,13 +6,16 @@ namespace Headway.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage = """
-        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--window-demo] [--frame-times] [--help]
+        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--settings FILE] [--open-line NAME] [--demo | --window-demo] [--frame-times] [--help]
                Headway --scenery-preview BUNDLE
                Headway --mirror-check FILE
                Headway --check-image FILE
           --frames N          run N frames, then quit
           --screenshot FILE   write a PNG of the last frame before quitting
           --data-dir DIR      keep preferences and logs in DIR (also HEADWAY_DATA_DIR)
+          --settings FILE     read the game's settings from FILE instead of content/settings.json (also HEADWAY_SETTINGS)
+          --open-line NAME    once the menu shows, open the line NAME as Play would (game0 from content/, others from the content server)
+          --demo              start in the platform demo instead of the game
           --window-demo       start in the window demo (W opens it from the platform demo)
           --frame-times       print the median and 99th-percentile frame time when the window closes
           --scenery-preview BUNDLE  show a line bundle's scenery alone: C cab/free camera, W/A/S/D, Q/E, Shift, mouse drag, F3 overlay
@@ -33,6 +36,14 @@ internal sealed record DesktopOptions
     public bool Help { get; init; }
 
     public bool WindowDemo { get; init; }
+
+    public bool Demo { get; init; }
+
+    /// <summary>The line to open once the menu shows.</summary>
+    public string? OpenLine { get; init; }
+
+    /// <summary>The settings file asked for; the game's settings reader takes it from the same command line.</summary>
+    public string? SettingsPath { get; init; }
 
     public bool FrameTimes { get; init; }
 
@@ -68,6 +79,15 @@ internal sealed record DesktopOptions
                 case "--mirror-check":
                     options = options with { MirrorCheckPath = Value() ?? "" };
                     break;
+                case "--settings":
+                    options = options with { SettingsPath = Value() ?? "" };
+                    break;
+                case "--open-line":
+                    options = options with { OpenLine = Value() ?? "" };
+                    break;
+                case "--demo":
+                    options = options with { Demo = true };
+                    break;
                 case "--window-demo":
                     options = options with { WindowDemo = true };
                     break;
@@ -99,6 +119,8 @@ internal sealed record DesktopOptions
         : options.MirrorCheckPath == "" ? "--mirror-check needs a file"
         : options.CheckImagePath == "" ? "--check-image needs a file"
         : options.SceneryPreviewPath == "" ? "--scenery-preview needs a line bundle"
+        : options.SettingsPath == "" ? "--settings needs a file"
+        : options.OpenLine == "" ? "--open-line needs a line name"
         : null;
 
     private static (string Name, string? Inline) Split(string arg)

@@ -1,6 +1,7 @@
 using Headway.Desktop.Demo;
 using Headway.Desktop.DevTools;
 using Headway.Desktop.Lines;
+using Headway.Game;
 using Headway.Platform;
 using Headway.Platform.Raylib;
 
@@ -67,8 +68,18 @@ internal static class Program
                 ShowFps = true,
             });
             host.AddDrawPass(DemoOverlay.Draw);
-            DemoScene.Register(run.Scenes);
-            WindowDemoScene.Register(run);
+            // The run's start cleared every game static; the settings of this command line come back first.
+            GameSettings.Current = GameSettings.Load(GameSettings.ResolvePath(args, Environment.GetEnvironmentVariable, folders.ContentPath));
+            if (options.Demo || options.WindowDemo)
+            {
+                DemoScene.Register(run.Scenes);
+                WindowDemoScene.Register(run);
+            }
+            else
+            {
+                GameScenes.Register(run);
+            }
+
             var frameTimes = options.FrameTimes ? new FrameTimes() : null;
             if (frameTimes is not null)
             {
@@ -82,9 +93,19 @@ internal static class Program
                     return 1;
                 }
             }
-            else
+            else if (options.Demo || options.WindowDemo)
             {
                 run.Scenes.LoadScene(options.WindowDemo ? WindowDemoScene.Name : DemoScene.Name);
+            }
+            else
+            {
+                // The first scene makes the services and moves on through "loading" to the menu.
+                if (options.OpenLine is { } line)
+                {
+                    MenuLineOpener.OpenAfterMenu(run, line);
+                }
+
+                run.Scenes.LoadScene(0);
             }
 
             host.RunUntilClosed();
