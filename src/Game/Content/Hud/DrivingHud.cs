@@ -33,6 +33,7 @@ public static class DrivingHud
         HudSpeedDial.Build(root);
         HudControlScheme.Build(root);
         CabChangeHud.Build(root);
+        AutopilotHud.Build(root);
         HudRouteLine.Build(root);
         CameraButtons.Build(Corner(UiFactory.Rect(CamerasName, root), new Vector2(1f, 1f), new Vector2(300f, 56f)).Transform);
         return canvas;
