@@ -3,13 +3,15 @@ using Headway.Platform.UI;
 namespace Headway.Platform.Tweens;
 
 /// <summary>Fades the object's graphic (image or text), or else its canvas group, between two alphas.</summary>
-public sealed class TweenAlpha : Tweener
+public sealed class TweenAlpha : ValueTween<float>
 {
-    public float From { get; set; } = 1f;
+    public TweenAlpha()
+    {
+        From = 1f;
+        To = 1f;
+    }
 
-    public float To { get; set; } = 1f;
-
-    public float Value
+    public override float Value
     {
         get => GetComponent<Graphic>() is { } graphic ? graphic.Color.A : GetComponent<CanvasGroup>()?.Alpha ?? 1f;
         set
@@ -28,19 +30,9 @@ public sealed class TweenAlpha : Tweener
     public static TweenAlpha Begin(SceneObject obj, float duration, float alpha)
     {
         var tween = Begin<TweenAlpha>(obj, duration);
-        tween.From = tween.Value;
-        tween.To = alpha;
-        if (duration <= 0f)
-        {
-            tween.Sample(1f, isFinished: true);
-        }
-
+        tween.RunFromCurrentTo(alpha, duration);
         return tween;
     }
 
-    public override void SetStartToCurrentValue() => From = Value;
-
-    public override void SetEndToCurrentValue() => To = Value;
-
-    protected override void OnUpdate(float factor, bool isFinished) => Value = From + ((To - From) * factor);
+    protected override float Interpolate(float from, float to, float factor) => from + ((to - from) * factor);
 }

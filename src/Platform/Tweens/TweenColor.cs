@@ -3,13 +3,15 @@ using Headway.Platform.UI;
 namespace Headway.Platform.Tweens;
 
 /// <summary>Blends the colour of the object's graphic (image or text) between two colours.</summary>
-public sealed class TweenColor : Tweener
+public sealed class TweenColor : ValueTween<Color>
 {
-    public Color From { get; set; } = Color.White;
+    public TweenColor()
+    {
+        From = Color.White;
+        To = Color.White;
+    }
 
-    public Color To { get; set; } = Color.White;
-
-    public Color Value
+    public override Color Value
     {
         get => GetComponent<Graphic>()?.Color ?? Color.White;
         set
@@ -24,24 +26,14 @@ public sealed class TweenColor : Tweener
     public static TweenColor Begin(SceneObject obj, float duration, Color color)
     {
         var tween = Begin<TweenColor>(obj, duration);
-        tween.From = tween.Value;
-        tween.To = color;
-        if (duration <= 0f)
-        {
-            tween.Sample(1f, isFinished: true);
-        }
-
+        tween.RunFromCurrentTo(color, duration);
         return tween;
     }
 
-    public override void SetStartToCurrentValue() => From = Value;
-
-    public override void SetEndToCurrentValue() => To = Value;
-
-    protected override void OnUpdate(float factor, bool isFinished) =>
-        Value = new Color(
-            From.R + ((To.R - From.R) * factor),
-            From.G + ((To.G - From.G) * factor),
-            From.B + ((To.B - From.B) * factor),
-            From.A + ((To.A - From.A) * factor));
+    // Unclamped like the other kinds, so an overshooting curve overshoots the colour too.
+    protected override Color Interpolate(Color from, Color to, float factor) => new(
+        from.R + ((to.R - from.R) * factor),
+        from.G + ((to.G - from.G) * factor),
+        from.B + ((to.B - from.B) * factor),
+        from.A + ((to.A - from.A) * factor));
 }

@@ -3,15 +3,11 @@ using System.Numerics;
 namespace Headway.Platform.Tweens;
 
 /// <summary>Moves an object between two positions, local by default (on a canvas, world means screen pixels).</summary>
-public sealed class TweenPosition : Tweener
+public sealed class TweenPosition : ValueTween<Vector3>
 {
-    public Vector3 From { get; set; }
-
-    public Vector3 To { get; set; }
-
     public bool WorldSpace { get; set; }
 
-    public Vector3 Value
+    public override Vector3 Value
     {
         get => WorldSpace ? Transform.Position : Transform.LocalPosition;
         set
@@ -32,19 +28,9 @@ public sealed class TweenPosition : Tweener
     {
         var tween = Begin<TweenPosition>(obj, duration);
         tween.WorldSpace = worldSpace;
-        tween.From = tween.Value;
-        tween.To = position;
-        if (duration <= 0f)
-        {
-            tween.Sample(1f, isFinished: true);
-        }
-
+        tween.RunFromCurrentTo(position, duration);
         return tween;
     }
 
-    public override void SetStartToCurrentValue() => From = Value;
-
-    public override void SetEndToCurrentValue() => To = Value;
-
-    protected override void OnUpdate(float factor, bool isFinished) => Value = From + ((To - From) * factor);
+    protected override Vector3 Interpolate(Vector3 from, Vector3 to, float factor) => from + ((to - from) * factor);
 }

@@ -3,13 +3,15 @@ using System.Numerics;
 namespace Headway.Platform.Tweens;
 
 /// <summary>Scales an object between two local scales.</summary>
-public sealed class TweenScale : Tweener
+public sealed class TweenScale : ValueTween<Vector3>
 {
-    public Vector3 From { get; set; } = Vector3.One;
+    public TweenScale()
+    {
+        From = Vector3.One;
+        To = Vector3.One;
+    }
 
-    public Vector3 To { get; set; } = Vector3.One;
-
-    public Vector3 Value
+    public override Vector3 Value
     {
         get => Transform.LocalScale;
         set => Transform.LocalScale = value;
@@ -18,19 +20,9 @@ public sealed class TweenScale : Tweener
     public static TweenScale Begin(SceneObject obj, float duration, Vector3 scale)
     {
         var tween = Begin<TweenScale>(obj, duration);
-        tween.From = tween.Value;
-        tween.To = scale;
-        if (duration <= 0f)
-        {
-            tween.Sample(1f, isFinished: true);
-        }
-
+        tween.RunFromCurrentTo(scale, duration);
         return tween;
     }
 
-    public override void SetStartToCurrentValue() => From = Value;
-
-    public override void SetEndToCurrentValue() => To = Value;
-
-    protected override void OnUpdate(float factor, bool isFinished) => Value = From + ((To - From) * factor);
+    protected override Vector3 Interpolate(Vector3 from, Vector3 to, float factor) => from + ((to - from) * factor);
 }
