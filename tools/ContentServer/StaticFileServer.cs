@@ -35,7 +35,7 @@ public sealed class StaticFileServer : IDisposable
     /// <summary>The base address, with its scheme and no trailing slash.</summary>
     public string Address => "http://127.0.0.1:" + ((IPEndPoint)listener.LocalEndpoint).Port.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Raised on a worker thread after each answer, with the method, the path and the status.</summary>
+    /// <summary>Raised on a worker thread for each request as its answer is decided, before it is sent: the method, the path and the status.</summary>
     public event Action<string, string, int>? Served;
 
     public StaticFileServer Start()
@@ -86,8 +86,9 @@ public sealed class StaticFileServer : IDisposable
             {
                 var stream = client.GetStream();
                 var (method, target) = await ReadRequestLineAsync(stream);
-                var status = await AnswerAsync(stream, method, target);
+                var (status, reason, body, contentType) = await AnswerAsync(method, target);
                 Served?.Invoke(method, target, status);
+                await WriteAsync(stream, status, reason, body, contentType, method);
             }
             catch (Exception e) when (e is OperationCanceledException or IOException or SocketException)
             {
@@ -95,28 +96,25 @@ public sealed class StaticFileServer : IDisposable
         }
     }
 
-    private async Task<int> AnswerAsync(NetworkStream stream, string method, string target)
+    private async Task<(int Status, string Reason, byte[] Body, string ContentType)> AnswerAsync(string method, string target)
     {
+        const string plain = "text/plain; charset=utf-8";
         if (method is not ("GET" or "HEAD"))
         {
-            await WriteAsync(stream, 405, "Method Not Allowed", Encoding.UTF8.GetBytes("Only GET and HEAD\n"), "text/plain; charset=utf-8", method);
-            return 405;
+            return (405, "Method Not Allowed", Encoding.UTF8.GetBytes("Only GET and HEAD\n"), plain);
         }
 
         if (!ContentPaths.TryResolve(Root, target, out var file, out var refusal))
         {
-            await WriteAsync(stream, 403, "Forbidden", Encoding.UTF8.GetBytes("Refused: " + refusal + "\n"), "text/plain; charset=utf-8", method);
-            return 403;
+            return (403, "Forbidden", Encoding.UTF8.GetBytes("Refused: " + refusal + "\n"), plain);
         }
 
         if (!File.Exists(file))
         {
-            await WriteAsync(stream, 404, "Not Found", Encoding.UTF8.GetBytes("Not found\n"), "text/plain; charset=utf-8", method);
-            return 404;
+            return (404, "Not Found", Encoding.UTF8.GetBytes("Not found\n"), plain);
         }
 
-        await WriteAsync(stream, 200, "OK", await File.ReadAllBytesAsync(file, stop.Token), ContentType(file), method);
-        return 200;
+        return (200, "OK", await File.ReadAllBytesAsync(file, stop.Token), ContentType(file));
     }
 
     private async Task WriteAsync(NetworkStream stream, int status, string reason, byte[] body, string contentType, string method)
