@@ -35,6 +35,8 @@ public static class DrivingHud
         CabChangeHud.Build(root);
         AutopilotHud.Build(root);
         HudRouteLine.Build(root);
+        SignalHud.Build(root);
+        SpeedHud.Build(root);
         CameraButtons.Build(Corner(UiFactory.Rect(CamerasName, root), new Vector2(1f, 1f), new Vector2(300f, 56f)).Transform);
         return canvas;
     }
