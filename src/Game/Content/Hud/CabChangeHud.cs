@@ -22,7 +22,7 @@ public static class CabChangeHud
 
     public static void Build(Transform root)
     {
-        var view = DrivingHud.Corner(UiFactory.Rect(ViewName, root), new Vector2(0.5f, 0f), ButtonSize, new Vector2(0f, 200f)).SceneObject.AddComponent<ChangeCabineView>();
+        var view = DrivingHud.Corner(UiFactory.Rect(ViewName, root), new Vector2(0.5f, 0f), ButtonSize, new Vector2(0f, 280f)).SceneObject.AddComponent<ChangeCabineView>();
         var button = UiFactory.Button(ButtonName, view.Transform, Localizator.GetString("hud_change_cab"));
         button.RectTransform.Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         ((Image)button.TargetGraphic!).Color = HudStyle.Needle;
