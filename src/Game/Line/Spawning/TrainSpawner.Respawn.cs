@@ -10,6 +10,12 @@ public partial class TrainSpawner
             EventCustom();
         }
 
+        // The train leaves its blocks from where it stood, or their signals would stay red behind it for good.
+        if (train.trainSpeedLimits != null)
+        {
+            train.trainSpeedLimits!.ReleaseBlocks();
+        }
+
         var place = SpawnPlace;
         train.Transform.SetPositionAndRotation(place.Position, place.Rotation);
         Train front = train;
