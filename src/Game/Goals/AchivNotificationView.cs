@@ -1,0 +1,11 @@
+using Headway.Platform;
+
+namespace Headway.Game;
+
+/// <summary>The toast that shows an achievement as it unlocks. It shows nothing yet.</summary>
+public class AchivNotificationView : Component
+{
+    public void ShowNotification(Achivement achiv)
+    {
+    }
+}
