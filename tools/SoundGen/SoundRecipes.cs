@@ -11,6 +11,10 @@ internal static class SoundRecipes
         [SoundClips.Notification] = Notification,
         [SoundClips.Beep] = Beep,
         [SoundClips.Chime] = Chime,
+        [SoundClips.DoorsOpen] = () => Doors(opening: true, heavy: false),
+        [SoundClips.DoorsClose] = () => Doors(opening: false, heavy: false),
+        [SoundClips.TatraDoorsOpen] = () => Doors(opening: true, heavy: true),
+        [SoundClips.TatraDoorsClose] = () => Doors(opening: false, heavy: true),
     };
 
     private static float[] Click()
@@ -39,6 +43,19 @@ internal static class SoundRecipes
     {
         var clip = Synth.Silence(0.45f);
         Synth.AddNote(clip, 0f, 0.45f, 7f, (660f, 1f), (1320f, 0.5f), (1980f, 0.2f), (2640f, 0.1f));
+        return Synth.Normalise(clip, 0.6f);
+    }
+
+    // A pneumatic hiss, then the thud of the leaves reaching their stop: opening ends on a soft knock,
+    // closing on a harder slam. The heavy doors sound lower and hiss longer.
+    private static float[] Doors(bool opening, bool heavy)
+    {
+        var clip = Synth.Silence(0.48f);
+        var hiss = heavy ? 0.34f : 0.26f;
+        Synth.AddHiss(clip, 0f, hiss, 0.02f, opening ? 6f : 9f, 0.5f, opening ? 17u : 29u);
+        var thud = heavy ? 70f : 95f;
+        var knock = opening ? 0.7f : 1f;
+        Synth.AddNote(clip, hiss - 0.02f, 0.48f - hiss + 0.02f, opening ? 22f : 30f, (thud, knock), (thud * 2.7f, knock * 0.35f));
         return Synth.Normalise(clip, 0.6f);
     }
 }

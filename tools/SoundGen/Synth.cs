@@ -45,6 +45,27 @@ internal static class Synth
 
     public static float[] Silence(float seconds) => new float[(int)(seconds * SampleRate)];
 
+    /// <summary>
+    /// A hiss: noise from a fixed-seed generator, smoothed to take the top off, under an envelope that rises
+    /// over <paramref name="attackSeconds"/> and then decays.
+    /// </summary>
+    public static void AddHiss(float[] clip, float startSeconds, float lengthSeconds, float attackSeconds, float decayPerSecond, float level, uint seed)
+    {
+        var first = (int)(startSeconds * SampleRate);
+        var count = Math.Min((int)(lengthSeconds * SampleRate), clip.Length - first);
+        var state = seed;
+        var smoothed = 0.0;
+        for (var i = 0; i < count; i++)
+        {
+            state = (state * 1664525u) + 1013904223u;
+            var white = (state / (double)uint.MaxValue * 2.0) - 1.0;
+            smoothed += (white - smoothed) * 0.35;
+            var t = i / (double)SampleRate;
+            var envelope = Math.Min(1.0, t / attackSeconds) * Math.Exp(-decayPerSecond * t) * Release(count - i);
+            clip[first + i] += (float)(level * envelope * smoothed);
+        }
+    }
+
     // 3 ms in and out keep the edges from clicking (except where a click is the point).
     private static double Attack(double t) => Math.Min(1.0, t / 0.003);
 

@@ -20,7 +20,9 @@ public sealed class SoundClipTests
         Assert.InRange(clip.LengthSeconds, 0.01f, 0.5f);
         Assert.True(clip.HasSamples);
         Assert.Contains(clip.Int16Samples!, static s => s != 0);
-        Assert.Same(clip, SoundPlayer.sounds![clip.Name]);
+        // Two models' door clips share their names; the player keeps the one found first, in path order.
+        var firstOfName = SoundClips.All.Where(p => p.EndsWith("/" + clip.Name, StringComparison.Ordinal)).Order(StringComparer.Ordinal).First();
+        Assert.Same(Resources.Load<AudioClip>(firstOfName), SoundPlayer.sounds![clip.Name]);
         Assert.DoesNotContain(run.Logged.Entries, static e => e.Level >= LogLevel.Warning);
     }
 

@@ -5,7 +5,7 @@ using Headway.Platform;
 namespace Headway.Game;
 
 /// <summary>
-/// What every car of a model carries, head car or not: its body for physics and drawing, door leaves,
+/// What every car of a model carries, head car or not: its body for physics and drawing, door pairs,
 /// door positions, the standing area, the couplings, the door sound and the livery.
 /// </summary>
 internal static class CarBody
@@ -18,6 +18,8 @@ internal static class CarBody
     private const float DoorTopM = 3.1f;
 
     private const float DoorThicknessM = 0.05f;
+
+    private static readonly Color DoorwayColor = new(0.05f, 0.05f, 0.06f);
 
     /// <summary>Builds the car's parts on <paramref name="car"/> and returns its model object, the part that turns when the car is reversed.</summary>
     public static SceneObject Build(SceneObject car, Train train, TrainModel model, bool withCab)
@@ -37,7 +39,7 @@ internal static class CarBody
         train.stayCollider = StandingArea(car, model);
         train.vagonLink = Point(car, "VagonLink", -(model.LengthM + CouplingGapM));
         train.backLink = Point(car, "BackLink", -((model.LengthM + CouplingGapM) / 2f));
-        train.soundDoors = car.AddComponent<DoorSound>();
+        train.soundDoors = DoorSounds(car);
         car.AddComponent<TrainColor>();
         return look;
     }
@@ -57,20 +59,46 @@ internal static class CarBody
         return (model.LengthM / 2f) - (spacing * (index + 0.5f));
     }
 
+    /// <summary>Door pairs along one side: two leaves over a dark opening, sliding apart along the car.</summary>
     private static Doors[] DoorLeaves(SceneObject look, TrainModel model, float side, string name)
     {
         var doorColor = Color.Lerp(model.Body, Color.Black, 0.2f);
-        var leaves = new Doors[model.DoorsPerSide];
-        for (var i = 0; i < leaves.Length; i++)
+        var height = DoorTopM - CarShellMesh.FloorM;
+        var pairs = new Doors[model.DoorsPerSide];
+        for (var i = 0; i < pairs.Length; i++)
         {
-            var leaf = new SceneObject(name + (i + 1).ToString(CultureInfo.InvariantCulture), look.Transform);
-            leaf.Transform.LocalPosition = new Vector3(side * ((model.WidthM / 2f) + 0.03f), (CarShellMesh.FloorM + DoorTopM) / 2f, DoorAlongM(model, i));
-            leaf.Transform.LocalScale = new Vector3(DoorThicknessM, DoorTopM - CarShellMesh.FloorM, DoorWidthM);
-            leaf.AddComponent<MeshRenderer>().Color = doorColor;
-            leaves[i] = leaf.AddComponent<Doors>();
+            var pair = new SceneObject(name + (i + 1).ToString(CultureInfo.InvariantCulture), look.Transform);
+            pair.Transform.LocalPosition = new Vector3(side * ((model.WidthM / 2f) + 0.03f), (CarShellMesh.FloorM + DoorTopM) / 2f, DoorAlongM(model, i));
+            Box(pair, "Opening", new Vector3(-side * 0.015f, 0f, 0f), new Vector3(DoorThicknessM / 2f, height, DoorWidthM), DoorwayColor);
+            var doors = pair.AddComponent<Doors>();
+            doors.left = Box(pair, "Left", new Vector3(0f, 0f, -DoorWidthM / 4f), new Vector3(DoorThicknessM, height, DoorWidthM / 2f), doorColor);
+            doors.right = Box(pair, "Right", new Vector3(0f, 0f, DoorWidthM / 4f), new Vector3(DoorThicknessM, height, DoorWidthM / 2f), doorColor);
+            doors.axis = new Vector3(0f, 0f, (DoorWidthM / 2f) - 0.05f);
+            pairs[i] = doors;
         }
 
-        return leaves;
+        return pairs;
+    }
+
+    private static Transform Box(SceneObject parent, string name, Vector3 position, Vector3 size, Color color)
+    {
+        var box = new SceneObject(name, parent.Transform);
+        box.Transform.LocalPosition = position;
+        box.Transform.LocalScale = size;
+        box.AddComponent<MeshRenderer>().Color = color;
+        return box.Transform;
+    }
+
+    /// <summary>A computer train's door sounds, heard from the car itself.</summary>
+    private static DoorSound DoorSounds(SceneObject car)
+    {
+        var source = car.AddComponent<AudioSource>();
+        source.PlayOnAwake = false;
+        source.SpatialBlend = 1f;
+        var sound = car.AddComponent<DoorSound>();
+        sound.OpenDoors = Resources.Load<AudioClip>(DoorsSoundsLoader.StandartOpenPath);
+        sound.CloseDoors = Resources.Load<AudioClip>(DoorsSoundsLoader.StandartClosePath);
+        return sound;
     }
 
     private static List<Transform> DoorPositions(SceneObject car, TrainModel model)

@@ -18,5 +18,15 @@ public static class SoundClips
     /// <summary>A bell-like chime for station ambience.</summary>
     public const string Chime = "Sounds/Station/chime";
 
-    public static IReadOnlyList<string> All { get; } = [Click, Notification, Beep, Chime];
+    /// <summary>The player's doors of most trains opening: a pneumatic hiss and the leaves' stop.</summary>
+    public const string DoorsOpen = DoorsSoundsLoader.StandartOpenPath;
+
+    public const string DoorsClose = DoorsSoundsLoader.StandartClosePath;
+
+    /// <summary>The Tatra tram's folding doors, heavier and slower.</summary>
+    public const string TatraDoorsOpen = DoorsSoundsLoader.TatraOpenPath;
+
+    public const string TatraDoorsClose = DoorsSoundsLoader.TatraClosePath;
+
+    public static IReadOnlyList<string> All { get; } = [Click, Notification, Beep, Chime, DoorsOpen, DoorsClose, TatraDoorsOpen, TatraDoorsClose];
 }
