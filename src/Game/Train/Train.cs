@@ -64,6 +64,9 @@ public class Train : Component
 
     public DoorSound? soundDoors;
 
+    /// <summary>The train's announcer; only a head car that has one.</summary>
+    public AutoInformator? InformatorTrain;
+
     static Train() => Run.RegisterStaticReset(() => player = null);
 
     /// <summary>

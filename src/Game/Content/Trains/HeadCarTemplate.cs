@@ -35,6 +35,7 @@ internal static class HeadCarTemplate
             cab.Transform.LocalPosition = new Vector3(0f, 2.4f, frontM - 1.2f);
             CabCameras.Build(head, cab.AddComponent<TrainUserControls>(), model, frontM);
             new SceneObject("PassengerMood", head.Transform).AddComponent<TrainPassangerMood>();
+            train.InformatorTrain = new SceneObject("Informator", head.Transform).AddComponent<AutoInformator>();
         }
 
         return head;

@@ -15,8 +15,9 @@ public static class LineSceneBuilder
     /// <summary>Builds the line into the scene being built (or the active one) and returns its objects.</summary>
     public static LineObjects Build(LineFile line)
     {
+        Localizator.AddTexts(line.localisation);
         var services = AddServices();
-        DrivingHud.Build();
+        StationHud.Build(DrivingHud.Build().Transform);
         LineWindows.Build(line);
         return LineLoader.Build(line, services);
     }

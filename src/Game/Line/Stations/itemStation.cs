@@ -7,5 +7,13 @@ public class itemStation : IRouteActivate
 
     public override void Activate(MainTrain mainTrain)
     {
+        if (se != null)
+        {
+            se!.StationFunction(mainTrain);
+        }
+    }
+
+    public void SpawnPassangers(MainTrain mainTrain)
+    {
     }
 }

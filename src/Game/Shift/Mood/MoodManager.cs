@@ -12,6 +12,9 @@ public class MoodManager : Component
 {
     private const string MoodModeKey = "MoodMode";
 
+    /// <summary>The manager starts following the train a moment after it starts, once the train is there.</summary>
+    private const float SubscribeDelaySeconds = 0.4f;
+
     public enum State
     {
         Activated = 0,
@@ -31,6 +34,8 @@ public class MoodManager : Component
 
     /// <summary>The value reached by each change since the last mean.</summary>
     public List<float> NumbersMood = [];
+
+    private TrainState? followedState;
 
     static MoodManager() => Run.RegisterStaticReset(() => Instance = null);
 
@@ -78,6 +83,46 @@ public class MoodManager : Component
         if (!PlayerPrefsHelper.HasKey(MoodModeKey))
         {
             PlayerPrefsHelper.SetBool(MoodModeKey, true);
+        }
+
+        Invoke(nameof(Subscribe), SubscribeDelaySeconds);
+    }
+
+    /// <summary>
+    /// The player's train state: opening the doors at a platform cheers the passengers, unless the stop game
+    /// was played there, which settles the mood itself, a spoiled stop included.
+    /// </summary>
+    public void ActionOnStation(TrainState.State state)
+    {
+        if (state != TrainState.State.onStationStay)
+        {
+            return;
+        }
+
+        var game = StationStopTrain_MiniGame.Instance;
+        if (game != null && !game!.isActiveMiniGame() && !game.armedAtStation && MoodState == State.Activated)
+        {
+            ChangeMood(30f);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (followedState != null)
+        {
+            followedState!.onStateChange -= ActionOnStation;
+            followedState = null;
+        }
+    }
+
+    // The walking passenger has no train of the player's to follow.
+    private void Subscribe()
+    {
+        var player = Train.player;
+        if (Stats.CharacterMode == 0 && player != null && player!.trainState != null && followedState == null)
+        {
+            followedState = player.trainState;
+            followedState!.onStateChange += ActionOnStation;
         }
     }
 

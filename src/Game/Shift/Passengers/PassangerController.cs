@@ -12,4 +12,45 @@ public class PassangerController : Component
     public Collider? stayCollider;
 
     public Station? targetStation;
+
+    /// <summary>The train the passenger chose to ride; none while it waits.</summary>
+    public Train? curentTrain;
+
+    /// <summary>A train arrives: the passenger rides it when the target station lies ahead of the train from here.</summary>
+    public void CheckTrain(Train train)
+    {
+        if (curentTrain != null || station == null || targetStation == null || StationsManager.Instance == null)
+        {
+            return;
+        }
+
+        var manager = StationsManager.Instance!;
+        var forward = train.routeFollower != null && train.routeFollower!.forward;
+        var ahead = forward ? manager.GetNextStations(station!) : manager.GetPreviosStations(station!);
+        if (!ahead.Contains(targetStation!))
+        {
+            return;
+        }
+
+        curentTrain = train;
+        if (train.trainState != null)
+        {
+            train.trainState!.onStateChange += OnTrainStateChange;
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (curentTrain != null && curentTrain!.trainState != null)
+        {
+            curentTrain.trainState!.onStateChange -= OnTrainStateChange;
+        }
+
+        curentTrain = null;
+    }
+
+    // Boarding and alighting follow the chosen train's doors; the figures stand still for now.
+    private void OnTrainStateChange(TrainState.State state)
+    {
+    }
 }

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Headway.Platform;
+using Headway.Platform.Tweens;
+using Headway.Platform.UI;
+
+namespace Headway.Game;
+
+/// <summary>
+/// The stop-accuracy game at the top centre: a slider whose handle runs to the stop mark at its right end
+/// over the second half of the platform, and below it the result with the grade's colour and the coins.
+/// </summary>
+internal static class StopWindowHud
+{
+    public const string WindowName = "StopWindow";
+
+    public const string ResultName = "StopResult";
+
+    public static readonly Vector2 WindowSize = new(460f, 72f);
+
+    public static readonly Vector2 ResultSize = new(460f, 84f);
+
+    public static void Build(Transform root)
+    {
+        var view = UiFactory.Rect(nameof(StationStopView), root, Vector2.Zero).SceneObject.AddComponent<StationStopView>();
+        BuildWindow(root, view);
+        BuildResult(root, view);
+    }
+
+    private static void BuildWindow(Transform root, StationStopView view)
+    {
+        var window = DrivingHud.Corner(UiFactory.Image(WindowName, root, HudStyle.Panel), new Vector2(0.5f, 1f), WindowSize);
+        window.RaycastTarget = false;
+        var title = DrivingHud.Label("Title", window.Transform, Localizator.GetString("hud_stop_window"), 18, HudStyle.Dim);
+        title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -14f), new Vector2(0f, 24f));
+
+        // The value falls from 1 at half a platform to 0 at the mark, so the bar runs right to left.
+        var slider = UiFactory.Slider("Progress", window.Transform, 0f, 1f, 1f, new Vector2(WindowSize.X - 40f, 28f));
+        slider.RectTransform.AnchoredPosition = new Vector2(0f, -12f);
+        slider.Direction = SliderDirection.RightToLeft;
+        slider.Interactable = false;
+        Recolour(slider.Transform, "Background", HudStyle.Track);
+        Recolour(slider.Transform, "Fill Area/Fill", HudStyle.PanelEdge);
+        var mark = UiFactory.Image("Mark", slider.Transform, HudStyle.Traction, size: new Vector2(4f, 34f));
+        mark.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(4f, 34f));
+        mark.RaycastTarget = false;
+        var handle = slider.HandleRect!.SceneObject;
+        var pulse = handle.AddComponent<TweenColor>();
+        pulse.Style = TweenStyle.PingPong;
+        pulse.Duration = 0.6f;
+        view.StationStopWindow = window.SceneObject;
+        view.trainViewProgress = slider;
+        view.trainHandleColor = pulse;
+        window.SceneObject.SetActive(false);
+    }
+
+    private static void BuildResult(Transform root, StationStopView view)
+    {
+        var offset = new Vector2(0f, -(WindowSize.Y + 10f));
+        var result = DrivingHud.Corner(UiFactory.Image(ResultName, root, HudStyle.Panel), new Vector2(0.5f, 1f), ResultSize, offset);
+        result.RaycastTarget = false;
+        var icon = UiFactory.Image("Icon", result.Transform, Color.White, size: new Vector2(48f, 48f));
+        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(42f, 0f), new Vector2(48f, 48f));
+        icon.RaycastTarget = false;
+        var tint = icon.SceneObject.AddComponent<TweenColor>();
+        tint.Duration = 0.5f;
+        tint.Enabled = false;
+        var text = DrivingHud.Label("Description", result.Transform, "", 20, HudStyle.Label, TextAnchor.MiddleLeft);
+        text.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(20f, 0f), new Vector2(-200f, -12f));
+        var coins = DrivingHud.Label("Coins", result.Transform, "", 26, new Color(0.85f, 0.88f, 0.92f), TextAnchor.MiddleRight);
+        coins.RectTransform.Place(new Vector2(1f, 0f), Vector2.One, new Vector2(-60f, 0f), new Vector2(100f, 0f));
+        result.SceneObject.AddComponent<HudAutoHide>();
+        view.ResultPopUp = result.SceneObject;
+        view.icnTrain = tint;
+        view.description = text;
+        view.coins = coins;
+        result.SceneObject.SetActive(false);
+    }
+
+    private static void Recolour(Transform slider, string path, Color color)
+    {
+        if (slider.Find(path)?.SceneObject.GetComponent<Image>() is { } image)
+        {
+            image.Color = color;
+            image.RaycastTarget = false;
+        }
+    }
+}
