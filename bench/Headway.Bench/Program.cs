@@ -8,6 +8,7 @@ internal static class Program
         FrameBenchmark.Run();
         PhysicsStepBenchmark.Run();
         LineBenchmark.Run();
+        RoundTripBenchmark.Run();
         return 0;
     }
 }
