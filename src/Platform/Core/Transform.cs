@@ -32,7 +32,8 @@ public sealed class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => children;
+    /// <summary>The children in order; walking them with foreach allocates nothing.</summary>
+    public ChildList Children => new(children);
 
     public int ChildCount => children.Count;
 

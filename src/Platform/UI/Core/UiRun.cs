@@ -55,10 +55,21 @@ internal sealed class UiRun
 
     public void QueueText(string text) => pendingText.Append(text);
 
-    /// <summary>Root canvases (no canvas above them) by sort order, then by creation: drawn first to last.</summary>
+    private readonly List<Canvas> sortedRoots = [];
+
+    /// <summary>Raycasts reuse these between frames instead of allocating.</summary>
+    internal List<UiElementVisit> VisitBuffer { get; } = [];
+
+    internal List<Graphic> HitBuffer { get; } = [];
+
+    /// <summary>
+    /// Root canvases (no canvas above them) by sort order, then by creation: drawn first to last. The same list
+    /// is refilled by each call, so read it before asking again.
+    /// </summary>
     public List<Canvas> RootCanvases()
     {
-        var sorted = new List<Canvas>();
+        var sorted = sortedRoots;
+        sorted.Clear();
         foreach (var canvas in canvases)
         {
             if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas)

@@ -28,7 +28,7 @@ internal sealed partial class PointerDispatcher
 
     public void Process(InputState input)
     {
-        if (input.TouchCount > 0 || pointers.Keys.Any(static id => id >= 0))
+        if (input.TouchCount > 0 || HasFingerPointers())
         {
             ProcessTouches(input);
             return;
@@ -57,6 +57,20 @@ internal sealed partial class PointerDispatcher
             UiEventRouting.ExecuteHierarchy<IScrollHandler>(hit, mouse, static (h, e) => h.OnScroll(e));
             mouse.ScrollDelta = Vector2.Zero;
         }
+    }
+
+    // A plain walk over the keys: this runs every frame, and LINQ over a key collection allocates.
+    private bool HasFingerPointers()
+    {
+        foreach (var id in pointers.Keys)
+        {
+            if (id >= 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void ProcessTouches(InputState input)

@@ -12,7 +12,7 @@ internal static class UiRaycaster
     public static void RaycastAll(UiRun ui, Vector2 point, List<Graphic> hits)
     {
         hits.Clear();
-        var visits = new List<UiElementVisit>();
+        var visits = ui.VisitBuffer;
         var canvases = ui.RootCanvases();
         for (var c = canvases.Count - 1; c >= 0; c--)
         {
@@ -33,7 +33,7 @@ internal static class UiRaycaster
 
     public static SceneObject? RaycastTop(UiRun ui, Vector2 point)
     {
-        var hits = new List<Graphic>();
+        var hits = ui.HitBuffer;
         RaycastAll(ui, point, hits);
         return hits.Count > 0 ? hits[0].SceneObject : null;
     }

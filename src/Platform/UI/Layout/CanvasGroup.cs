@@ -27,9 +27,9 @@ public sealed class CanvasGroup : Component
     {
         for (var t = obj.Transform; t is not null; t = t.Parent)
         {
-            foreach (var group in t.SceneObject.GetComponents<CanvasGroup>())
+            foreach (var component in t.SceneObject.Components)
             {
-                if (!group.IsActiveAndEnabled)
+                if (component is not CanvasGroup group || !group.IsActiveAndEnabled)
                 {
                     continue;
                 }

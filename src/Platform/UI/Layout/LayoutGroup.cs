@@ -20,10 +20,14 @@ public abstract class LayoutGroup : Component, ILayoutChildrenController
 
     internal abstract void Arrange(RectTransform rect, List<RectTransform> children);
 
-    /// <summary>The children this group places, in order.</summary>
+    // Filled anew by each layout pass; kept so a pass allocates nothing.
+    private List<RectTransform> placedChildren = [];
+
+    /// <summary>The children this group places, in order (the same list each time, refilled).</summary>
     protected List<RectTransform> Children()
     {
-        var children = new List<RectTransform>();
+        var children = placedChildren;
+        children.Clear();
         foreach (var child in Transform.Children)
         {
             var obj = child.SceneObject;
