@@ -5,6 +5,9 @@ namespace Headway.SoundGen;
 /// <summary>How each of the game's own clips is made, by its resource path.</summary>
 internal static class SoundRecipes
 {
+    /// <summary>0.4 s, so the drive loops' partials are whole multiples of 2.5 Hz.</summary>
+    private const float DriveLoopSeconds = 0.4f;
+
     public static IReadOnlyDictionary<string, Func<float[]>> All { get; } = new Dictionary<string, Func<float[]>>
     {
         [SoundClips.Click] = Click,
@@ -15,6 +18,8 @@ internal static class SoundRecipes
         [SoundClips.DoorsClose] = () => Doors(opening: false, heavy: false),
         [SoundClips.TatraDoorsOpen] = () => Doors(opening: true, heavy: true),
         [SoundClips.TatraDoorsClose] = () => Doors(opening: false, heavy: true),
+        [SoundClips.MaxDrive] = () => DriveLoop(heavy: false),
+        [SoundClips.TatraMaxDrive] = () => DriveLoop(heavy: true),
     };
 
     private static float[] Click()
@@ -57,5 +62,16 @@ internal static class SoundRecipes
         var knock = opening ? 0.7f : 1f;
         Synth.AddNote(clip, hiss - 0.02f, 0.48f - hiss + 0.02f, opening ? 22f : 30f, (thud, knock), (thud * 2.7f, knock * 0.35f));
         return Synth.Normalise(clip, 0.6f);
+    }
+
+    // A traction motor's hum under a slow throb; every partial and the throb fit the loop a whole number of
+    // times, so the clip repeats without a click. The Tatra's motor sits lower and growls more.
+    private static float[] DriveLoop(bool heavy)
+    {
+        var clip = Synth.Silence(DriveLoopSeconds);
+        var fundamental = heavy ? 85f : 120f;
+        Synth.AddLoop(clip, throbHz: 5f, throbDepth: heavy ? 0.3f : 0.15f,
+            (fundamental, 1f), (fundamental * 2f, heavy ? 0.7f : 0.5f), (fundamental * 3f, 0.3f), (fundamental * 7.5f, heavy ? 0.12f : 0.2f));
+        return Synth.Normalise(clip, 0.5f);
     }
 }

@@ -46,6 +46,25 @@ internal static class Synth
     public static float[] Silence(float seconds) => new float[(int)(seconds * SampleRate)];
 
     /// <summary>
+    /// A steady loop of sine partials with no attack or release, its level throbbing at <paramref name="throbHz"/>.
+    /// It loops without a seam when every frequency fits the clip's length a whole number of times.
+    /// </summary>
+    public static void AddLoop(float[] clip, float throbHz, float throbDepth, params (float Hz, float Level)[] partials)
+    {
+        for (var i = 0; i < clip.Length; i++)
+        {
+            var t = i / (double)SampleRate;
+            var value = 0.0;
+            foreach (var (hz, level) in partials)
+            {
+                value += level * Math.Sin(2.0 * Math.PI * hz * t);
+            }
+
+            clip[i] += (float)(value * (1.0 - (throbDepth * 0.5 * (1.0 + Math.Sin(2.0 * Math.PI * throbHz * t)))));
+        }
+    }
+
+    /// <summary>
     /// A hiss: noise from a fixed-seed generator, smoothed to take the top off, under an envelope that rises
     /// over <paramref name="attackSeconds"/> and then decays.
     /// </summary>

@@ -28,5 +28,11 @@ public static class SoundClips
 
     public const string TatraDoorsClose = DoorsSoundsLoader.TatraClosePath;
 
-    public static IReadOnlyList<string> All { get; } = [Click, Notification, Beep, Chime, DoorsOpen, DoorsClose, TatraDoorsOpen, TatraDoorsClose];
+    /// <summary>The drive loop of most trains: a traction motor's hum that loops without a seam.</summary>
+    public const string MaxDrive = MaxSpeedTrain.StandartClip;
+
+    /// <summary>The Tatra tram's drive loop, lower and rougher.</summary>
+    public const string TatraMaxDrive = MaxSpeedTrain.TatraClip;
+
+    public static IReadOnlyList<string> All { get; } = [Click, Notification, Beep, Chime, DoorsOpen, DoorsClose, TatraDoorsOpen, TatraDoorsClose, MaxDrive, TatraMaxDrive];
 }
