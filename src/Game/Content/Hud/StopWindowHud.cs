@@ -6,8 +6,9 @@ using Headway.Platform.UI;
 namespace Headway.Game;
 
 /// <summary>
-/// The stop-accuracy game at the top centre: a slider whose handle runs to the stop mark at its right end
-/// over the second half of the platform, and below it the result with the grade's colour and the coins.
+/// The stop-accuracy game at the top centre, under the route progress: a slider whose handle runs to the
+/// stop mark at its right end over the second half of the platform, and below it the result with the
+/// grade's colour and the coins.
 /// </summary>
 internal static class StopWindowHud
 {
@@ -15,9 +16,11 @@ internal static class StopWindowHud
 
     public const string ResultName = "StopResult";
 
-    public static readonly Vector2 WindowSize = new(460f, 72f);
+    public static readonly Vector2 WindowSize = new(420f, 68f);
 
-    public static readonly Vector2 ResultSize = new(460f, 84f);
+    public static readonly Vector2 ResultSize = new(420f, 72f);
+
+    private static readonly Vector2 WindowOffset = new(0f, -(HudRouteLine.Size.Y + 12f));
 
     public static void Build(Transform root)
     {
@@ -28,14 +31,14 @@ internal static class StopWindowHud
 
     private static void BuildWindow(Transform root, StationStopView view)
     {
-        var window = DrivingHud.Corner(UiFactory.Image(WindowName, root, HudStyle.Panel), new Vector2(0.5f, 1f), WindowSize);
+        var window = DrivingHud.Corner(UiFactory.Image(WindowName, root, HudStyle.Panel), new Vector2(0.5f, 1f), WindowSize, WindowOffset);
         window.RaycastTarget = false;
         var title = DrivingHud.Label("Title", window.Transform, Localizator.GetString("hud_stop_window"), 18, HudStyle.Dim);
-        title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -14f), new Vector2(0f, 24f));
+        title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -13f), new Vector2(0f, 22f));
 
         // The value falls from 1 at half a platform to 0 at the mark, so the bar runs right to left.
         var slider = UiFactory.Slider("Progress", window.Transform, 0f, 1f, 1f, new Vector2(WindowSize.X - 40f, 28f));
-        slider.RectTransform.AnchoredPosition = new Vector2(0f, -12f);
+        slider.RectTransform.AnchoredPosition = new Vector2(0f, -11f);
         slider.Direction = SliderDirection.RightToLeft;
         slider.Interactable = false;
         Recolour(slider.Transform, "Background", HudStyle.Track);
@@ -55,7 +58,7 @@ internal static class StopWindowHud
 
     private static void BuildResult(Transform root, StationStopView view)
     {
-        var offset = new Vector2(0f, -(WindowSize.Y + 10f));
+        var offset = WindowOffset - new Vector2(0f, WindowSize.Y + 10f);
         var result = DrivingHud.Corner(UiFactory.Image(ResultName, root, HudStyle.Panel), new Vector2(0.5f, 1f), ResultSize, offset);
         result.RaycastTarget = false;
         var icon = UiFactory.Image("Icon", result.Transform, Color.White, size: new Vector2(48f, 48f));

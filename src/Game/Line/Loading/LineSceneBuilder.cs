@@ -17,6 +17,7 @@ public static class LineSceneBuilder
     {
         Localizator.AddTexts(line.localisation);
         var services = AddServices();
+        services.PassangersManager.passangerPrefabs = PassengerFigures.Templates();
         StationHud.Build(DrivingHud.Build().Transform);
         LineWindows.Build(line);
         return LineLoader.Build(line, services);
