@@ -18,5 +18,19 @@ public sealed class AchivementRecordsTests
         Assert.All(registry.achivements, a => Assert.True(Texts(a.localizeName) && Texts(a.localizeDecription), a.id));
     }
 
+    [Fact]
+    public void The_first_scene_makes_the_registry_with_every_record_and_it_outlives_the_scene()
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+        var template = StartupServices.Templates().Single(t => t.GetComponent<AchivementController>() != null);
+
+        var registry = PlatformObject.Instantiate(template).GetComponent<AchivementController>()!;
+        run.Host.Run.Scenes.LoadScene("next", _ => { });
+        run.Host.Step(2);
+
+        Assert.Same(registry, AchivementController.Instance);
+        Assert.Equal(AchivementRecords.All().Select(a => a.id).Order(), registry.achivements.Select(a => a.id).Order());
+    }
+
     private static bool Texts(string key) => Localizator.HasString(key, SystemLanguage.English) && Localizator.HasString(key, SystemLanguage.Czech);
 }

@@ -21,7 +21,15 @@ public static class AchivementRecords
         Record("blackout", 5),
     ];
 
-    /// <summary>Makes the registry, kept across scene changes; the start of the game makes it once.</summary>
+    /// <summary>The registry's template, which the first scene's platform start makes once per run.</summary>
+    public static SceneObject Template()
+    {
+        var template = SceneObject.NewTemplate(nameof(AchivementController));
+        template.AddComponent<AchivementController>().achivements = All();
+        return template;
+    }
+
+    /// <summary>Makes the registry, kept across scene changes.</summary>
     public static AchivementController BuildRegistry()
     {
         var obj = new SceneObject(nameof(AchivementController));

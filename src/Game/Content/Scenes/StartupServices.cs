@@ -6,7 +6,8 @@ namespace Headway.Game;
 
 /// <summary>
 /// The services the first scene makes, each kept for the whole run: the build configuration reader, the
-/// world clock, the line bundle container, the advert interval gate and the no-connection alert.
+/// world clock, the line bundle container, the advert interval gate, the achievements registry and the
+/// no-connection alert.
 /// </summary>
 public static class StartupServices
 {
@@ -16,6 +17,7 @@ public static class StartupServices
         Service<DateTimeUTCRequestManager>(),
         Service<BundleContainer>(),
         Service<IntervalAds>(),
+        AchivementRecords.Template(),
         NoConnectionAlert(),
     ];
 
