@@ -9,22 +9,11 @@ internal static class LineBenchmark
 {
     public static void Run()
     {
-        var content = FindContent();
-        var opened = LocalLines.Open(content, "game0");
-        if (!opened.Succeeded)
+        using var host = Game0Bench.Open("line", traffic: 3, () => new SceneObject("Bench throttle").AddComponent<AllTrainsThrottle>());
+        if (host is null)
         {
-            Console.WriteLine("line: game0 did not open: " + string.Join("; ", opened.Errors));
             return;
         }
-
-        using var host = new HeadlessHost(new RunOptions { ResourcesRoot = Path.Combine(content, "Resources"), RandomSeed = 7 });
-        TrainTemplates.Register(host.Run.Resources);
-        Stats.SetTraffic(3);
-        host.Run.Scenes.LoadScene("game0", _ =>
-        {
-            LineSceneBuilder.Build(opened.Line!);
-            new SceneObject("Bench throttle").AddComponent<AllTrainsThrottle>();
-        });
 
         // Computer trains arrive one real second after the scene starts; let the throttle find them and settle.
         host.StepSeconds(3f);
@@ -42,20 +31,6 @@ internal static class LineBenchmark
         Console.WriteLine(
             $"line: game0 with {throttle.Count} trains on the throttle: {steps / clock.Elapsed.TotalSeconds:F0} physics steps/s " +
             $"(one frame per step), {(double)allocated / steps:F1} B/step");
-    }
-
-    private static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "Lines")))
-            {
-                return candidate;
-            }
-        }
-
-        throw new DirectoryNotFoundException("content/ not found above " + AppContext.BaseDirectory);
     }
 
     [ExecutionOrder(TrainStepOrder.Controls)]

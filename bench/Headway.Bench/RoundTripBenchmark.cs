@@ -15,19 +15,11 @@ internal static class RoundTripBenchmark
 
     public static void Run()
     {
-        var content = FindContent();
-        var opened = LocalLines.Open(content, "game0");
-        if (!opened.Succeeded)
+        using var host = Game0Bench.Open("round trip", traffic: 3, () => Stats.GameTrainName = "81-717.5");
+        if (host is null)
         {
-            Console.WriteLine("round trip: game0 did not open: " + string.Join("; ", opened.Errors));
             return;
         }
-
-        using var host = new HeadlessHost(new RunOptions { ResourcesRoot = Path.Combine(content, "Resources"), RandomSeed = 7 });
-        TrainTemplates.Register(host.Run.Resources);
-        Stats.GameTrainName = "81-717.5";
-        Stats.SetTraffic(3);
-        host.Run.Scenes.LoadScene("game0", _ => LineSceneBuilder.Build(opened.Line!));
 
         // The computer trains arrive a second after the scene starts and take their autopilots once the cab shows.
         host.StepSeconds(5f);
@@ -45,19 +37,5 @@ internal static class RoundTripBenchmark
         Console.WriteLine(
             $"round trip: game0, traffic 3, {bots} computer trains, {TripSeconds:F0} s simulated at 60 frames/s: " +
             $"{TripSeconds / wall.Elapsed.TotalSeconds:F0} simulated s per wall s, {(double)allocated / steps:F1} B/physics step");
-    }
-
-    private static string FindContent()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            var candidate = Path.Combine(dir.FullName, "content");
-            if (Directory.Exists(Path.Combine(candidate, "Lines")))
-            {
-                return candidate;
-            }
-        }
-
-        throw new DirectoryNotFoundException("content/ not found above " + AppContext.BaseDirectory);
     }
 }
