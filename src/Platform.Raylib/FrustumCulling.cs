@@ -6,8 +6,8 @@ namespace Headway.Platform.Raylib;
 /// <summary>
 /// Picks the mesh renderers a camera can see: each renderer's world bounds, cached until its transform or
 /// mesh changes, tested against the camera's six view planes. On a software renderer every draw costs, so
-/// whole stretches of scenery behind or beside the camera, or lost in the fog, are skipped; what is left goes
-/// near to far, so the depth test turns away hidden pixels before they are shaded.
+/// whole stretches of scenery behind or beside the camera, or lost in the fog before a plain background, are
+/// skipped; what is left goes near to far, so the depth test turns away hidden pixels before they are shaded.
 /// </summary>
 /// <remarks>Works in the game's own (left-handed) world: the mirror into Raylib's space does not change what is seen.</remarks>
 internal sealed class FrustumCulling
@@ -69,7 +69,14 @@ internal sealed class FrustumCulling
         var halfFov = Math.Clamp(camera.FieldOfView, 1f, 179f) * MathF.PI / 360f;
         var halfWide = MathF.Atan(MathF.Tan(halfFov) * Math.Max(1e-3f, aspect));
         var near = Math.Max(0.001f, camera.Near);
-        var far = Math.Min(Math.Max(near * 2f, camera.Far), OpaqueFogDistance(camera.EffectiveFog));
+        var far = Math.Max(near * 2f, camera.Far);
+
+        // Against a plain background (the tunnel's, which the fog fades into) what the fog has swallowed can go;
+        // against the sky it must stay, or the sky would show where the fogged shapes stood.
+        if (camera.ClearMode == CameraClearMode.SolidColor)
+        {
+            far = Math.Min(far, OpaqueFogDistance(camera.EffectiveFog));
+        }
 
         // Each plane keeps what lies on the side its normal points to.
         planes[0] = Through(eye, forward, near);

@@ -29,6 +29,8 @@ public sealed class DevCameras : Component
 
     private Camera? free;
 
+    private SceneryLighting? lighting;
+
     private float yawDegrees;
 
     private float pitchDegrees;
@@ -51,7 +53,11 @@ public sealed class DevCameras : Component
         ShowView();
     }
 
-    protected override void Start() => PlaceAtStart();
+    protected override void Start()
+    {
+        lighting = FindObjectOfType<SceneryLighting>();
+        PlaceAtStart();
+    }
 
     protected override void LateUpdate()
     {
@@ -60,6 +66,7 @@ public sealed class DevCameras : Component
             Toggle();
         }
 
+        LookOfTheLine();
         if (FreeMode)
         {
             Fly();
@@ -89,6 +96,20 @@ public sealed class DevCameras : Component
     {
         cab?.SceneObject.SetActive(!FreeMode);
         free?.SceneObject.SetActive(FreeMode);
+    }
+
+    // Like the game's cameras: the sky only in the open, the tunnel's plain background (which the fog fades into) elsewhere.
+    private void LookOfTheLine()
+    {
+        var open = lighting == null || lighting.OpenAirShare > 0.5f;
+        foreach (var camera in (ReadOnlySpan<Camera?>)[cab, free])
+        {
+            if (camera != null)
+            {
+                camera!.ClearMode = open ? CameraClearMode.Skybox : CameraClearMode.SolidColor;
+                camera.ClearColor = GameCamera.TunnelColor;
+            }
+        }
     }
 
     private static float Signed(float degrees) => degrees > 180f ? degrees - 360f : degrees;

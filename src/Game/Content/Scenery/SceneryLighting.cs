@@ -6,8 +6,9 @@ namespace Headway.Game;
 /// <summary>
 /// The light a line is seen in. The lamps' pools are baked into the scenery's colours, so the ambient light is
 /// strong and the one light above only shades what faces up. A dark fog swallows the tunnel's far end; in
-/// the open air it thins and takes the sky's colour, fading over a second as the camera comes out or goes in.
-/// What it changes it puts back when the line's scene goes.
+/// the open air it takes the sky's colour, fading over a second as the camera comes out or goes in. How thick
+/// the fog is stays with whoever sets it (the game's cameras do, for the tunnel and the sky). What it changes
+/// it puts back when the line's scene goes.
 /// </summary>
 public sealed class SceneryLighting : Component
 {
@@ -15,9 +16,8 @@ public sealed class SceneryLighting : Component
 
     public static readonly Color Ambient = new(0.8f, 0.8f, 0.82f);
 
-    public static readonly FogSettings TunnelFog = FogSettings.ExponentialSquared(new Color(0.05f, 0.055f, 0.06f), 0.0055f);
-
-    private const float OpenAirDensity = 0.0022f;
+    /// <summary>The tunnel's fog fades into the game cameras' tunnel background, so where it ends is never seen.</summary>
+    public static readonly FogSettings TunnelFog = FogSettings.ExponentialSquared(GameCamera.TunnelColor, 0.0055f);
 
     /// <summary>How fast the fog turns from tunnel to open air, per second of real time.</summary>
     private const float BlendPerSecond = 1f;
@@ -30,7 +30,7 @@ public sealed class SceneryLighting : Component
 
     internal IReadOnlyList<SceneryZone> OpenAirZones { get; set; } = [];
 
-    /// <summary>How far the fog has turned to the open air's, 0 to 1.</summary>
+    /// <summary>How far the fog's colour has turned to the open air's, 0 to 1.</summary>
     public float OpenAirShare => openAir;
 
     /// <summary>A light shining down and a little forward, with this component on it, under <paramref name="parent"/>.</summary>
@@ -45,20 +45,15 @@ public sealed class SceneryLighting : Component
         return holder;
     }
 
-    /// <summary>The fog at <paramref name="openAirShare"/> of the way from the tunnel's to the open air's.</summary>
-    public static FogSettings FogAt(float openAirShare)
-    {
-        var t = Scalars.Clamp01(openAirShare);
-        var color = Color.Lerp(TunnelFog.Color, RenderSettings.HorizonColor, t);
-        return FogSettings.ExponentialSquared(color, Scalars.Lerp(TunnelFog.Density, OpenAirDensity, t));
-    }
+    /// <summary>The fog's colour at <paramref name="openAirShare"/> of the way from the tunnel's to the sky's horizon.</summary>
+    public static Color FogColorAt(float openAirShare) => Color.Lerp(TunnelFog.Color, RenderSettings.HorizonColor, openAirShare);
 
     protected override void OnEnable()
     {
         previousAmbient = RenderSettings.AmbientColor;
         previousFog = RenderSettings.Fog;
         RenderSettings.AmbientColor = Ambient;
-        RenderSettings.Fog = FogAt(openAir);
+        RenderSettings.Fog = TunnelFog with { Color = FogColorAt(openAir) };
     }
 
     protected override void LateUpdate()
@@ -74,7 +69,7 @@ public sealed class SceneryLighting : Component
         if (next != openAir)
         {
             openAir = next;
-            RenderSettings.Fog = FogAt(openAir);
+            RenderSettings.Fog = RenderSettings.Fog with { Color = FogColorAt(openAir) };
         }
     }
 

@@ -23,7 +23,7 @@ public sealed class SceneryLightingTests
     }
 
     [Fact]
-    public void Out_in_the_open_the_fog_thins_to_the_sky_over_a_second_and_thickens_again_inside()
+    public void Out_in_the_open_the_fog_takes_the_sky_colour_over_a_second_and_the_tunnel_colour_again_inside()
     {
         using var host = new HeadlessHost();
         LineScenery.Build(SceneryLineFixture.Line());
@@ -36,11 +36,26 @@ public sealed class SceneryLightingTests
 
         host.StepSeconds(1f);
         Assert.Equal(1f, lighting.OpenAirShare);
-        Assert.Equal(SceneryLighting.FogAt(1f), RenderSettings.Fog);
-        Assert.True(RenderSettings.Fog.Density < SceneryLighting.TunnelFog.Density);
+        Assert.Equal(RenderSettings.HorizonColor, RenderSettings.Fog.Color);
 
         camera.Transform.Position = new Vector3(SceneryLineFixture.TrackOffsetM, 2.4f, 100f);
         host.StepSeconds(1.5f);
         Assert.Equal(SceneryLighting.TunnelFog, RenderSettings.Fog);
+    }
+
+    [Fact]
+    public void The_colour_blend_leaves_the_fogs_thickness_to_the_game_cameras()
+    {
+        using var host = new HeadlessHost();
+        LineScenery.Build(SceneryLineFixture.Line());
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new Vector3(SceneryLineFixture.TrackOffsetM, 2.4f, 440f);
+        host.Step();
+
+        RenderSettings.Fog = RenderSettings.Fog with { Density = 0f };
+        host.StepSeconds(1.5f);
+
+        Assert.Equal(0f, RenderSettings.Fog.Density);
+        Assert.Equal(RenderSettings.HorizonColor, RenderSettings.Fog.Color);
     }
 }
