@@ -6,19 +6,11 @@ namespace Headway.Game.Tests;
 /// <summary>The shipped line game0 with its signal ring, driven by the player's train alone.</summary>
 public sealed class Game0SignalsTests
 {
-    private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content", "Lines", "game0.zip");
-
     [Fact]
     public void Signals_change_behind_the_players_train_along_track_1_and_the_limit_follows_them()
     {
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
-        TrainTemplates.Register(run.Host.Run.Resources);
-        Stats.GameTrainName = "81-717.5";
-        Stats.SetTraffic(0);
-        var opened = LineBundle.Read(Shipped);
-        Assert.True(opened.Succeeded, string.Join("\n", opened.Errors));
-        LineScenes.Load(run, opened.Line!);
-        run.Host.StepSeconds(1.1f);
+        LineScenes.OpenShippedGame0(run, traffic: 0);
         var signals = new[] { "S1-1", "S1-2", "S1-3" }.Select(Find).ToList();
         var seen = signals.ToDictionary(s => s, s => new List<SemItem.State> { s.stateSem });
         Train.player!.SceneObject.AddComponent<Cruise>().speedMps = 12f;

@@ -12,6 +12,24 @@ internal static class LineScenes
         run.Host.Step(2);
     }
 
+    /// <summary>The game0 bundle the game ships, as copied beside the tests.</summary>
+    public static readonly string ShippedGame0 = Path.Combine(AppContext.BaseDirectory, "content", "Lines", "game0.zip");
+
+    /// <summary>
+    /// Opens the shipped game0 as a shift would: the train templates, a chosen train and traffic, then the line's
+    /// scene, stepped until the computer trains have arrived a second after it starts.
+    /// </summary>
+    public static void OpenShippedGame0(GameRun run, int traffic, string trainName = "81-717.5")
+    {
+        TrainTemplates.Register(run.Host.Run.Resources);
+        Stats.GameTrainName = trainName;
+        Stats.SetTraffic(traffic);
+        var opened = LineBundle.Read(ShippedGame0);
+        Assert.True(opened.Succeeded, string.Join("\n", opened.Errors));
+        Load(run, opened.Line!);
+        run.Host.StepSeconds(1.1f);
+    }
+
     /// <summary>The fixture line with <paramref name="count"/> computer spawners along its main route.</summary>
     public static LineFile WithBotSpawners(int count)
     {

@@ -7,19 +7,11 @@ public sealed class Game0RoundTripTests
 {
     private const string CabChange = "cab change";
 
-    private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content", "Lines", "game0.zip");
-
     [Fact]
     public void A_computer_train_runs_from_A_to_D_changes_cabs_and_runs_back_to_A_stopping_in_the_good_band_each_time()
     {
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
-        TrainTemplates.Register(run.Host.Run.Resources);
-        Stats.GameTrainName = "81-717.5";
-        Stats.SetTraffic(3);
-        var opened = LineBundle.Read(Shipped);
-        Assert.True(opened.Succeeded, string.Join("\n", opened.Errors));
-        LineScenes.Load(run, opened.Line!);
-        run.Host.StepSeconds(1.1f);
+        LineScenes.OpenShippedGame0(run, traffic: 3);
         var line = StationsManager.Instance!.stations.Select(s => s.NameStation).ToList();
         string[] roundTrip = [.. line, CabChange, .. Enumerable.Reverse(line)];
         var logs = LineScenes.Bots().Select(bot => new TripLog(bot)).ToList();

@@ -13,19 +13,11 @@ public sealed class Game0TrafficTests
     /// <summary>More than a train drives in a check's 0.2 s: a jump back to a spawn point, which is a cab change.</summary>
     private const float JumpM = 10f;
 
-    private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content", "Lines", "game0.zip");
-
     [Fact]
     public void Traffic_3_for_ten_simulated_minutes_keeps_every_train_clear_of_every_other()
     {
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
-        TrainTemplates.Register(run.Host.Run.Resources);
-        Stats.GameTrainName = "81-717.5";
-        Stats.SetTraffic(3);
-        var opened = LineBundle.Read(Shipped);
-        Assert.True(opened.Succeeded, string.Join("\n", opened.Errors));
-        LineScenes.Load(run, opened.Line!);
-        run.Host.StepSeconds(1.1f);
+        LineScenes.OpenShippedGame0(run, traffic: 3);
         var trains = LineScenes.Trains();
         var bots = trains.Where(t => !t.isPlayer).ToList();
         var travelledM = bots.ToDictionary(b => b, _ => 0f);
