@@ -1,4 +1,6 @@
-using Headway.Game;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Content;
 using Headway.Platform;
 
 namespace Headway.Bench;

@@ -1,5 +1,5 @@
 using System.Diagnostics;
-using Headway.Game;
+using Headway.Game.Train;
 using Headway.Platform;
 
 namespace Headway.Bench;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
-using Headway.Game;
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 using Headway.Platform;
 
 namespace Headway.Bench;

@@ -1,4 +1,5 @@
-using Headway.Game;
+using Headway.Game.Foundation;
+using Headway.Game.Content;
 using Headway.Platform;
 
 namespace Headway.Desktop;

@@ -1,7 +1,8 @@
 using Headway.Desktop.Demo;
 using Headway.Desktop.DevTools;
 using Headway.Desktop.Lines;
-using Headway.Game;
+using Headway.Game.Foundation;
+using Headway.Game.Content;
 using Headway.Platform;
 using Headway.Platform.Raylib;
 

@@ -1,4 +1,4 @@
-using Headway.Game;
+using Headway.Game.Line;
 using Headway.LineBuilder;
 
 // Writes the line bundles: dotnet run --project tools/LineBuilder.Cli -- --write-game0 content/Lines/game0.zip

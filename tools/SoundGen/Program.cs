@@ -1,4 +1,4 @@
-using Headway.Game;
+using Headway.Game.Foundation;
 using Headway.SoundGen;
 
 // Writes the game's own effects into content/Resources as small WAV files: mono, 22050 Hz, 16-bit.

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Headway.Game;
+using Headway.Game.Foundation;
 using Headway.Platform;
 
 namespace Headway.Desktop.Demo;

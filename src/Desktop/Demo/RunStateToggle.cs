@@ -1,4 +1,4 @@
-using Headway.Game;
+using Headway.Game.Foundation;
 using Headway.Platform;
 
 namespace Headway.Desktop.Demo;

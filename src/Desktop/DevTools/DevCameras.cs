@@ -1,5 +1,7 @@
 using System.Numerics;
-using Headway.Game;
+using Headway.Game.Train;
+using Headway.Game.Line;
+using Headway.Game.Content;
 using Headway.Platform;
 
 namespace Headway.Desktop.DevTools;

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Headway.Game;
+using Headway.Game.Line;
 using Headway.Platform;
 
 namespace Headway.Desktop.DevTools;

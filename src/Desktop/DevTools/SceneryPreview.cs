@@ -1,5 +1,6 @@
 using System.Numerics;
-using Headway.Game;
+using Headway.Game.Line;
+using Headway.Game.Content;
 using Headway.Platform;
 
 namespace Headway.Desktop.DevTools;

@@ -1,7 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
 using Headway.Desktop.DevTools;
-using Headway.Game;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Content;
 using Headway.Platform;
 using Headway.Platform.Raylib;
 

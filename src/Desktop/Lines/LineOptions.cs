@@ -99,7 +99,7 @@ internal sealed record LineOptions
 
     private static string? Problem(string? line, LineOptions parsed) =>
         string.IsNullOrEmpty(line) ? "--line needs the name of a line"
-        : !Headway.Game.LocalLines.IsLineName(line) ? $"\"{line}\" is not a line name: letters, digits, '-' and '_' only"
+        : !Headway.Game.Line.LocalLines.IsLineName(line) ? $"\"{line}\" is not a line name: letters, digits, '-' and '_' only"
         : parsed.Headless && parsed.Frames is null ? "--headless needs --frames N"
         : parsed.Headless && (parsed.ScreenshotPath is not null || parsed.FrameTimes) ? "--screenshot and --frame-times need the window, not --headless"
         : parsed.ScreenshotPath == "" ? "--screenshot needs a file"

@@ -1,4 +1,4 @@
-using Headway.Game;
+using Headway.Game.Train;
 using Headway.Platform;
 
 namespace Headway.Desktop.Lines;

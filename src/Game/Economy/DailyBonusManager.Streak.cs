@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Economy;
 
 public partial class DailyBonusManager
 {

@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Economy;
+
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
 
 /// <summary>
 /// The menu's daily check. On a day already seen it reloads today's missions; on a new day it asks the time

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Economy;
 
 /// <summary>The advert interval gate, kept across scene changes. It may be absent: callers test it first.</summary>
 public class IntervalAds : Component

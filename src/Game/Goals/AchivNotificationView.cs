@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Goals;
 
 /// <summary>The toast that shows an achievement as it unlocks. It shows nothing yet.</summary>
 public class AchivNotificationView : Component

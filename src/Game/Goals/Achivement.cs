@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Goals;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// One achievement: a named progress counter that unlocks at <see cref="max_progress"/>. The record is

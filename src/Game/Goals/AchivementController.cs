@@ -1,7 +1,9 @@
 using System.Globalization;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Goals;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The achievements registry: it lives for the whole run of the game and adds progress to its records by id.

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Goals;
 
 /// <summary>The menu's daily mission spawner. The daily missions themselves come later.</summary>
 public class MenuTaskSpawner : Component

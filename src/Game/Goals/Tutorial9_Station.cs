@@ -1,7 +1,10 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Goals;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// The tutorial's station step: at the next station the game stops with a hint, the autopilot then stops

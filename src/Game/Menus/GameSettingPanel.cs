@@ -1,8 +1,10 @@
 using Headway.Platform;
 using Headway.Platform.UI;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The settings panel's driver controls: it steps through the three player schemes, stores the one chosen

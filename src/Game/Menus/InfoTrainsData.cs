@@ -2,7 +2,9 @@ using System.Globalization;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Foundation;
 
 /// <summary>The train specifications panel of the menu.</summary>
 public class InfoTrainsData : Component

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Menus;
 
 /// <summary>One line of a map.</summary>
 public class LineParamsData

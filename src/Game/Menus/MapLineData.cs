@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Menus;
 
 /// <summary>A map: a network of lines, listed in the order the map's selection moves through them.</summary>
 public class MapLineData

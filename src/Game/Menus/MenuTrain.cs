@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
 
 /// <summary>A garage model of a train: its lenses light while the model shows.</summary>
 public class MenuTrain : Component

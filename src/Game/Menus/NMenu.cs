@@ -1,7 +1,9 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Foundation;
 
 /// <summary>The main menu. Its single instance is present while the menu scene is loaded.</summary>
 public class NMenu : Component

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Menus;
 
 /// <summary>The main menu's states.</summary>
 public enum NMenuState

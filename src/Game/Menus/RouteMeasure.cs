@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Line;
 
 /// <summary>Path lengths along a route: the straight distances between its waypoints, added up.</summary>
 public static class RouteMeasure

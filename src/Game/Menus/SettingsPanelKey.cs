@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
 
 /// <summary>The keyboard's way to step the settings panel on the same object to the next control scheme.</summary>
 public class SettingsPanelKey : Component

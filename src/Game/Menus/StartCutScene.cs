@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
 
 /// <summary>The game scene's intro. Only scenes that play the intro have one; the controls wait for its first part.</summary>
 public class StartCutScene : Component

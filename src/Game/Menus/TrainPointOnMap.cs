@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Train;
 
 /// <summary>A train tracked on the route-progress line: how far along its route it has come.</summary>
 public class TrainPointOnMap

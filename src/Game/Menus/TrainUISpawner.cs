@@ -1,7 +1,9 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Foundation;
 
 /// <summary>The menu's strip of train cards and which card is selected.</summary>
 public class TrainUISpawner : Component

@@ -2,7 +2,10 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Line;
+using Headway.Game.Train;
 
 public partial class UIRouteLine
 {

@@ -2,7 +2,9 @@ using System.Collections;
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Train;
 
 public partial class UIRouteLine
 {

@@ -1,7 +1,11 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
 
 /// <summary>
 /// The driving screen's route progress: the player's current route as a bar with a mark for each station stop

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Menus;
 
 /// <summary>The line map: it keeps the chosen map and the selected line, shared by every view of the map screen.</summary>
 public class ViewMapController : Component

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
 
 /// <summary>The hard-braking watcher, on a child object of the player's head car.</summary>
 public class TrainPassangerMood : Component

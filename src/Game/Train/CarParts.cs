@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Looks up parts on a car's own object and below it while the car is being created.</summary>
 internal static class CarParts

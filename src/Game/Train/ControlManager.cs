@@ -1,7 +1,10 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
 
 /// <summary>
 /// Holds which control scheme drives a train and keeps exactly one control component enabled: the

@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Line;
+using Headway.Game.Shift;
 
 /// <summary>
 /// The head car: it owns the train's motion, controls, state, doors, limits, route following and crash

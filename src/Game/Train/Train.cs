@@ -1,6 +1,10 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
 
 /// <summary>
 /// One car of a train. The head car carries <see cref="MainTrain"/>, every other car <see cref="VagonTrain"/>;
@@ -71,7 +75,7 @@ public class Train : Component
 
     /// <summary>
     /// Turns the car round: its left and right door leaves change places, and the car's model is turned by
-    /// the <see cref="Headway.Game.ReverseVagon"/> components that answer the hub event.
+    /// the <see cref="Headway.Game.Train.ReverseVagon"/> components that answer the hub event.
     /// </summary>
     public void ReverseModelVagon()
     {

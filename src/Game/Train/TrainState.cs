@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// Where the train stands in the line's terms: in a tunnel, at a station, leaving it, entering the depot.

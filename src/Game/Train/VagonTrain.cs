@@ -1,6 +1,8 @@
 using System.Collections;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Line;
 
 /// <summary>
 /// A car behind the head car. Once the spawner has given it its head car it copies the head car's

@@ -2,6 +2,8 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>The line shipped in content/ opens, passes its checks and is what the line builder makes today.</summary>
 public sealed class LineContentTests
 {

@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>The shipped localisation tables parse, and every key the game refers to has English and Czech.</summary>
 public sealed partial class LocalisationLintTests
 {

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class SoundClipTests
 {
     public static TheoryData<string> Clips => [.. SoundClips.All];

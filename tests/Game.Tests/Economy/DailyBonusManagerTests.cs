@@ -2,6 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Economy;
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
+
 public sealed class DailyBonusManagerTests : IDisposable
 {
     private readonly NetRun run = new();

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Economy;
+
 public sealed class EconomyServicesTests : IDisposable
 {
     private readonly NetRun run = new();

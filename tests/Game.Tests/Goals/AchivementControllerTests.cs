@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
+
 /// <summary>The achievements registry: progress by id, unlocking at the maximum, and the order by completion.</summary>
 public sealed class AchivementControllerTests : IDisposable
 {

@@ -3,6 +3,10 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
+using Headway.Game.Train;
+
 /// <summary>The tutorial's station step: the hint at the station, the autopilot's stop, the controls back at the doors' closing.</summary>
 public sealed class Tutorial9_StationTests
 {

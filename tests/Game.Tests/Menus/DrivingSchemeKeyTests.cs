@@ -1,7 +1,9 @@
 using Headway.Platform;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Foundation;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 /// <summary>The driving interface's scheme button and its K key, which step the settings panel to the next lever.</summary>
 public sealed class DrivingSchemeKeyTests : IDisposable

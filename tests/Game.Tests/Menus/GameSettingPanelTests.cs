@@ -1,8 +1,11 @@
 using Headway.Platform;
 using Headway.Platform.UI;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 public sealed class GameSettingPanelTests : IDisposable
 {

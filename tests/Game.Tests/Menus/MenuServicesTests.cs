@@ -3,6 +3,9 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
+
 public sealed class MenuServicesTests : IDisposable
 {
     private readonly GameRun run = new();

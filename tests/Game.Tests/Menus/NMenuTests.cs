@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
+
 public sealed class NMenuTests : IDisposable
 {
     private readonly GameRun run = new();

@@ -3,6 +3,11 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Menus;
+using Headway.Game.Train;
+
 /// <summary>
 /// The route progress on a straight route of five waypoints 100 m apart along +Z: stops at waypoints 1 and 3
 /// and a signal at 2 for forward travel, a stop at 2 for backward travel.

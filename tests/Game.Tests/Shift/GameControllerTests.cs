@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Shift;
+
 public class GameControllerTests
 {
     [Fact]

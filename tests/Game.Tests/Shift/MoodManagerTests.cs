@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
+
 public class MoodManagerTests
 {
     [Theory]

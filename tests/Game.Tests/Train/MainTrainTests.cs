@@ -2,6 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 public class MainTrainTests
 {
     [Fact]

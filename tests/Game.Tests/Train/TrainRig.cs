@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 /// <summary>
 /// Hand-built trains for the train tests: templates with the parts under test, placed and linked the way the
 /// spawner links them, so the tests do not depend on the shipped models.

@@ -1,5 +1,5 @@
 using System.Numerics;
-using Headway.Game;
+using Headway.Game.Line;
 
 namespace Headway.LineBuilder;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 using System.Numerics;
-using Headway.Game;
+using Headway.Game.Line;
 
 namespace Headway.LineBuilder;
 

@@ -1,4 +1,4 @@
-using Headway.Game;
+using Headway.Game.Line;
 
 namespace Headway.LineBuilder;
 

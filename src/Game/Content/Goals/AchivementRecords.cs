@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Goals;
 
 /// <summary>The game's achievements and the registry object that holds them for the whole run.</summary>
 public static class AchivementRecords

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// The emergency brake's hiss: a second of air noise, darker than white noise, that loops without a seam.

@@ -2,7 +2,10 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// The cab's own buttons on the driving interface: the cab-change button, shown above the speed dial while the

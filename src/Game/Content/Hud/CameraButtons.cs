@@ -2,7 +2,9 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Train;
 
 /// <summary>
 /// The driving screen's camera button: a camera drawn in plain shapes, with the key that presses it, at the

@@ -2,7 +2,7 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// The driving interface of every line scene: the lever spot with the switch lever's buttons and the driving

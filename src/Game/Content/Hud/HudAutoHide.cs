@@ -1,7 +1,7 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>Switches its object off a while after it was switched on, in real time, so a notice goes by itself.</summary>
 public class HudAutoHide : Component

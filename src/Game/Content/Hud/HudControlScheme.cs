@@ -2,7 +2,10 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Menus;
+using Headway.Game.Train;
 
 /// <summary>
 /// The top-left control scheme: it names the scheme in force, and a click or the K key steps the settings

@@ -2,7 +2,10 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// The bottom-right group: the spot where the continuous and notched levers appear, the switch lever's

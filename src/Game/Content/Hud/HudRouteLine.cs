@@ -2,7 +2,9 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Menus;
 
 /// <summary>
 /// The top-centre route progress: a bar along the player's route with the stations and signals ahead marked

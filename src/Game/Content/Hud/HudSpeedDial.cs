@@ -3,7 +3,10 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// The bottom-centre speed dial: 0 to 100 km/h over three quarters of a turn, with a needle that follows the

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>The driving interface's colours and sizes, in units of its 1280 × 720 reference screen.</summary>
 public static class HudStyle

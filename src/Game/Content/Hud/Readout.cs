@@ -2,7 +2,10 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>The shared layout of the small readout panels: a caption, a main row and a limit row with its unit.</summary>
 internal static class Readout

@@ -3,7 +3,9 @@ using Headway.Platform;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Line;
 
 /// <summary>
 /// The next-signal panel at the left edge, under the control scheme and the autopilot button: a lamp in the

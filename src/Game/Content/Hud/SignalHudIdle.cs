@@ -1,7 +1,9 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Line;
 
 /// <summary>
 /// Blanks the next-signal panel while the player's train follows no signal (before its first block and after

@@ -2,7 +2,9 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Train;
 
 /// <summary>
 /// The speed readout beside the next-signal panel: the player's speed in the player's unit, red while over the

@@ -2,7 +2,11 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
 
 /// <summary>
 /// What the driving screen shows at a platform: the door buttons at the bottom, between the speed dial and

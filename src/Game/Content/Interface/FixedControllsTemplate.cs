@@ -1,7 +1,10 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// The notched lever: five notches from full traction at the top to full braking at the bottom. Let go, the

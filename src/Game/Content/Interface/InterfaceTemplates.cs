@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Train;
 
 /// <summary>Puts the lever views where the levers load them.</summary>
 public static class InterfaceTemplates

@@ -3,7 +3,9 @@ using Headway.Platform;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Train;
 
 /// <summary>
 /// A lever view template: a panel that fills the interface's lever spot, a vertical slider from 0 at the bottom to

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>The continuous lever: the higher the grip, the faster the train runs; at the bottom it brakes.</summary>
 internal static class StandartControlsTemplate

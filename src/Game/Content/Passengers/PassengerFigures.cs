@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Shift;
 
 /// <summary>
 /// The waiting passengers' figures: plain standing people in a few coat colours, their feet at their

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// Light painted into the vertex colours: the shader only knows the sun and the ambient light, so the pools

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>A box's own right, up and forward, as unit vectors in the world.</summary>
 internal readonly record struct BoxAxes(Vector3 Right, Vector3 Up, Vector3 Forward)

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>Which faces of a scenery box are built; faces against a wall or the floor are left out.</summary>
 [Flags]

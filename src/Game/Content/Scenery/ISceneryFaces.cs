@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>Where scenery pieces put their faces: one mesh, or the stretches that sort them into meshes.</summary>
 internal interface ISceneryFaces

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Line;
 
 /// <summary>
 /// Dresses a line from its data alone: the tubes, track, station halls with their names, signal masts, the

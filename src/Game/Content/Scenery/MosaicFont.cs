@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// Station names in wall tiles, laid into the stretch's mesh: no texture and no extra draw. Capitals only, with accents for Czech and the other Latin letters.

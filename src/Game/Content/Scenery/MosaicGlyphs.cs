@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// The tile patterns of the station-name lettering: capitals, digits and a few marks, five tiles wide and

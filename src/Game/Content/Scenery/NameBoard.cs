@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>A station's name on its wall: mosaic capitals on a dark panel in a frame, read from across the track.</summary>
 internal static class NameBoard

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// Sorts scenery faces into square stretches of the ground plan, one mesh each. A software renderer spends

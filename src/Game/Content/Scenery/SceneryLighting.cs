@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Train;
 
 /// <summary>
 /// The light a line is seen in. The lamps' pools are baked into the scenery's colours, so the ambient light is

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// Flat-shaded, vertex-coloured faces for one stretch of scenery, in world space. Each face carries its own

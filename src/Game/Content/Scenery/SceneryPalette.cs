@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>The colours the line is dressed in; the lighting is baked on top of them per vertex.</summary>
 internal static class SceneryPalette

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// A stretch where the single-track tubes give way to something wider: a station hall, the open air or a

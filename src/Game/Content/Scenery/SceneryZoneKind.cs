@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>What stands in a zone instead of the tubes.</summary>
 internal enum SceneryZoneKind

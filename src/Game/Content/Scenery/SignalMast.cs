@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Line;
 
 /// <summary>
 /// A block signal's mast beside the track: a post, and a head with three lenses (red over yellow over

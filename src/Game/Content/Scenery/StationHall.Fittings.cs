@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>What furnishes a hall: the columns under the vault, the strip lamps and the name boards.</summary>
 internal sealed partial class StationHall

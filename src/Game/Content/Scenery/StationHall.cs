@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Line;
 
 /// <summary>
 /// A station's hall: the platform between (or beside) its tracks, tiled walls with the station's name across

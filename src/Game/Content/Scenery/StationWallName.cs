@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Line;
 
 /// <summary>The name a station's walls carry: its text in the wanted language, else in English, else its key.</summary>
 internal static class StationWallName

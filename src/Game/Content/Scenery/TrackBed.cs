@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>The track between two cross-sections: two rails 1.52 m apart on concrete sleepers, and the covered contact rail.</summary>
 internal static class TrackBed

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// A route's waypoints as a line at rail height, measured along its length. Between waypoints the track is

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// The line's tracks and wide zones together: where each route is cut into slices, which slices lie in a

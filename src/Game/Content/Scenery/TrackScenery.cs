@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// Lays every route's tube and track, slice by slice: no tube inside a zone or where an earlier route's tube

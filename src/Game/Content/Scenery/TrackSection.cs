@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// A cross-section of the track: the rail-top centre, the way along it, and the level right and up that

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Line;
 
 /// <summary>A plain shed over the tracks, such as the depot's: brick walls, a flat roof with strip lamps and a concrete floor.</summary>
 internal static class TrackShed

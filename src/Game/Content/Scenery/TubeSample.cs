@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// One cross-section of a tube: how far its floor and roof reach to each side, and whether a wall closes

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// The cross-section of a single-track tube, in metres from the rail top at the track's centre. A box

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// The inside of a single-track tube between two cross-sections: trackbed, walls (grimy below, cables and

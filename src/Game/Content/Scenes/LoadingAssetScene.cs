@@ -1,7 +1,10 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>
 /// "loadingAsset": opens the chosen line. The usual loading label, the download bar, and the error window that

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// "loading": the loader with its bar, label and spinner. The loader works out its target when it starts; the

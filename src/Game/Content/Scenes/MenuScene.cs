@@ -2,7 +2,12 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Economy;
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
+using Headway.Game.Menus;
 
 /// <summary>
 /// "menu", as much as start-up needs: the menu waiting for localisation, the first launch with its starting

@@ -2,7 +2,9 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>The look the start-up screens share: a dark full-screen canvas, labels across it and loading bars.</summary>
 internal static class SceneLook

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>"Loading", the second loader's scene: its controller with a bar and a percentage that follow it.</summary>
 public static class SecondLoadingScene

@@ -1,7 +1,9 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// Leaves the first scene for the menu once the start-up services have started. A faulty build configuration

@@ -2,7 +2,11 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Economy;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>
 /// The services the first scene makes, each kept for the whole run: the build configuration reader, the

@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Train;
 
 /// <summary>
 /// What every car of a model carries, head car or not: its body for physics and drawing, door pairs,

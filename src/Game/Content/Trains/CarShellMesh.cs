@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>
 /// A car's body, window bands, side stripes and running gear, and on a head car its cab front, as one mesh.

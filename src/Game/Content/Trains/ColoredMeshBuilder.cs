@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>Boxes of different colours merged into one mesh, so a whole car body is a single draw.</summary>
 internal sealed class ColoredMeshBuilder

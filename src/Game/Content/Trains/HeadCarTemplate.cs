@@ -1,7 +1,11 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 /// <summary>The head car of a model, for the player's train or for a computer train.</summary>
 internal static class HeadCarTemplate

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// What sets one train model apart: its name, the size of its cars, its doors and its colours. The top speed

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>Every train model the game can spawn, one row each.</summary>
 public static class TrainModels

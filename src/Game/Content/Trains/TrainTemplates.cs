@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>Registers every train model's head cars and car with the resources, where the spawners load them by name.</summary>
 public static class TrainTemplates

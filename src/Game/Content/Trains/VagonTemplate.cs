@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Train;
 
 /// <summary>A car of a model that runs behind the head car, the player's or a computer train's.</summary>
 internal static class VagonTemplate

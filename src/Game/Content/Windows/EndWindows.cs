@@ -1,7 +1,11 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
 
 /// <summary>
 /// The end windows of a trip: "EndGame" where the line ends the shift, and "EndGameChoose", which offers to

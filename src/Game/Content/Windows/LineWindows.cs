@@ -2,7 +2,11 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
 
 /// <summary>
 /// The window manager of a line's scene and the windows it opens by id: the route choice and the two end

@@ -1,7 +1,10 @@
 using System.Numerics;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>The route-choice window: go on along the line, or into the depot. A press closes it.</summary>
 public static class SelectRouteWindow

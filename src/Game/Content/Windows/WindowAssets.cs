@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>Puts window builders where the window manager of a scene finds them by id.</summary>
 public static class WindowAssets

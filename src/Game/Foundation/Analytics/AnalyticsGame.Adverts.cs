@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 // Adverts and rewarded videos.
 public static partial class AnalyticsGame

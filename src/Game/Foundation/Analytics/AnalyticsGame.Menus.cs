@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 // Menus, missions, the profile and the shop.
 public static partial class AnalyticsGame

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 // Levels, shifts and the stations on the way.
 public static partial class AnalyticsGame

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// One call per thing worth reporting about play. Each builds its parameter set afresh and reports it; a

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Where analytics reports go: no service is attached, so each event and its parameters are written to the

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Level and button reports, with two hooks: <see cref="StartEvent"/> when a level starts and

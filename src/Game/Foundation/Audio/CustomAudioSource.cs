@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// An authored sound object: it follows the sound switch and volume, holds still while the game is stopped,

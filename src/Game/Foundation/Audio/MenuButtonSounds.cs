@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Shows the menu's sound button in the state of the sound switch, a moment after the menu starts, once the

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A button's named effect; the sound player accepts the name and plays nothing.</summary>
 public class PlayItem : Component

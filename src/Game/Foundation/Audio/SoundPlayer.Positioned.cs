@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 // Positioned sounds and clips picked by part of their name.
 public partial class SoundPlayer

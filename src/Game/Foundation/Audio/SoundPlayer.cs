@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The scene's effects player: clips played once on its own source at the sound volume, and positioned sounds

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Tells the pause logic when the application loses or regains focus while the game runs.</summary>
 public class ApplicationFocusMonitor : Component

@@ -3,7 +3,7 @@ using System.Numerics;
 using Headway.Platform;
 using EngineLog = Headway.Platform.Log;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The debug channel: the same calls as the engine log and debug lines, silent outside development builds.

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Every fixed name raised or heard through <see cref="EventAgregator"/>, spelled exactly as the game uses it.

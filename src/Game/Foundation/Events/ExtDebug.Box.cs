@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 public static partial class ExtDebug
 {

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Draws oriented boxes and box casts as debug lines, in every build.</summary>
 public static partial class ExtDebug

@@ -1,7 +1,7 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The main scene change: <see cref="LoadLevel(string)"/> records the target and opens "loading", whose loader

@@ -1,7 +1,7 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The second, simpler loader, in the scene "Loading": after a pause in real time it loads the stored scene with

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Where the pre-load window goes: the line's loading scene, unless a menu button chose "menu".</summary>
 public static class NextSceneName

@@ -2,7 +2,7 @@ using System.Xml;
 using System.Xml.Linq;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Reads the XML text tables: a <c>body</c> with a <c>Languages</c> list (main table only) and a <c>Text</c>

@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
+
+using Headway.Game.Line;
 
 public static partial class Localizator
 {

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 public static partial class Localizator
 {

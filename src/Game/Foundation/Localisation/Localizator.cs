@@ -1,7 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The game's texts by key, from the XML tables "loc", "user_loc" and "fake_update_loc" in the resources.

@@ -2,7 +2,7 @@ using Headway.Platform;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The settings control that steps through the graphics quality levels and the passenger densities, shows

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Carries train ownership from the older index-keyed form to the name-keyed form, each time it is enabled.</summary>
 public class ReSaverData : Component

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Stores the chosen line.</summary>
 public static class SaveContainerLevel

@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Reading a build configuration file from the read-only data folder, which may be a web address.</summary>
 internal static class ConfigFile

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
+
+using Headway.Game.Line;
 
 /// <summary>
 /// In the main menu: recognises the first launch, marks the tutorial as pending, shows the first-launch content

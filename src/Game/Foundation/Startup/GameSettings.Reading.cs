@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 public sealed partial class GameSettings
 {

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Where the game's servers are and which line bundles it asks for: read from content/settings.json, or from

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>The build's parameters from "ox_builds.txt", filled once per run by the strict reader.</summary>
 public static class MBuildParams

@@ -1,7 +1,7 @@
 using System.Text.Json.Nodes;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 public partial class MParseJsonConfig
 {

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>The project's information from "ox_project.txt", filled once per run by the strict reader.</summary>
 public static class MProjectInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The two time services: the script endpoint with its two access values, and the world clock. The access

@@ -1,7 +1,7 @@
 using System.Text;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The scrambling of stored keys and values: UTF-8 bytes XOR-ed with a cycling key, then Base64.

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Remembers which damaged stored entries were already reported this run, so each warns once.</summary>
 internal static class DamagedEntries

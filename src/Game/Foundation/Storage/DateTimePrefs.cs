@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A date and time stored plain as seven integers: the key followed by ".year" to ".millisecond".</summary>
 public static class DateTimePrefs

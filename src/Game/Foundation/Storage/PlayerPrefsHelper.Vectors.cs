@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 // Positions and rotations are stored plain, one float per component: they tie to no player progress.
 public static partial class PlayerPrefsHelper

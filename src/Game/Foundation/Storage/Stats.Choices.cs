@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
+
+using Headway.Game.Train;
 
 public static partial class Stats
 {

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The text forms of stored numbers. Always the invariant culture: a float saved under a Czech locale

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Each train model's top speed in km/h and the fill of its speed bar in the garage.</summary>
 internal static class TrainTopSpeeds

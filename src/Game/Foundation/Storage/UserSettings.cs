@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The sound and music switches and volumes. They hold false and 0 until <see cref="ReadPrefs"/> reads them

@@ -1,7 +1,9 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
+
+using Headway.Game.Economy;
 
 public partial class DateTimeUTCRequestManager
 {

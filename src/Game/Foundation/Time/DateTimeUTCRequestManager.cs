@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Asks the world-clock service once, when it starts, and publishes the answer as UTC. It lives for the

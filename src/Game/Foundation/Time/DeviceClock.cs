@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The device's own date and time, which the game falls back on when no time service answers. Tests set

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Lets an async method await a platform operation such as a web request.</summary>
 public static class ExtensionAwait

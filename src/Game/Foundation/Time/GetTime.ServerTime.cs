@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 public partial class GetTime
 {

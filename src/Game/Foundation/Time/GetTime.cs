@@ -1,7 +1,7 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Asks the script time service for today's date and time. When created it sets a running clock

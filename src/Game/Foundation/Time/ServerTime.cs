@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>The world-clock service's answer, member by member; only "currentDateTime" is used.</summary>
 public sealed class ServerTime

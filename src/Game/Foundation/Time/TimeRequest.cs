@@ -1,7 +1,7 @@
 using System.Globalization;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>What both time requesters do with a finished request: log a failure, or hand on the body.</summary>
 internal static class TimeRequest

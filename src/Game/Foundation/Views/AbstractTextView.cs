@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Base of the views that write a label on their own object; derived views set <see cref="TextView"/>'s text.</summary>
 public abstract class AbstractTextView : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Makes a control look pushed in: its object takes <see cref="pressedScale"/> while the pointer holds it down.</summary>
 /// <remarks>

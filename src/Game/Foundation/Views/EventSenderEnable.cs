@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Raises the hub event <see cref="nameEventSender"/> each time its object becomes active.</summary>
 public class EventSenderEnable : Component

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Marks a field whose value the scene's author should check; nothing reads it.</summary>
 [AttributeUsage(AttributeTargets.All)]

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>What the window framework asks of a window.</summary>
 public interface IWindow

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Finds window assets in a list the scene sets, by their names; two assets of one name are a fault of the scene.</summary>
 public class LoadWindowInspector : Component, ILoadableWindow

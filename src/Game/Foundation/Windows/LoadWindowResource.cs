@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Finds window assets in the resources, per scene: the window <c>id</c> of the scene <c>menu</c> is at

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The root of a window: opened by id through <see cref="WindowAgregator"/>, it announces itself to the history

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Opening, announcing and closing windows: the history and the pool.</summary>
 public partial class WindowAgregator

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A window as authored: its template, under a name that is the window's id.</summary>
 public sealed class WindowAsset(string name, Window window)

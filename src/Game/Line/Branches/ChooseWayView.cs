@@ -1,7 +1,9 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The route-choice window's buttons. Each click raises its static event, so every handler an open choice

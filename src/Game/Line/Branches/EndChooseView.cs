@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Shift;
 
 /// <summary>The end window's two choices, for the schedule mode's result sheet: carry on, or end the game.</summary>
 public class EndChooseView : Component

@@ -1,4 +1,7 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// A plain switch: every train goes over to <see cref="newRoute"/> at <see cref="newItemPoint"/>, the head

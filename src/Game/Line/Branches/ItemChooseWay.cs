@@ -2,7 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// A route choice: the player picks going on along <see cref="newRoute"/> or into the depot along this

@@ -1,4 +1,7 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 /// <summary>Warns the player's train of a dead end ahead when it travels in <see cref="ForwardDirection"/>.</summary>
 public class ItemCmdTupik : IRouteActivate

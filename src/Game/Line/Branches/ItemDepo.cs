@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>The player's train travelling in <see cref="forward"/> enters the depot here.</summary>
 public class ItemDepo : IRouteActivate

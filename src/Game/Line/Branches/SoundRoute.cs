@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>A named sound request made when a train passes.</summary>
 public class SoundRoute : IRouteActivate

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// The rescue game after a crash. While its countdown runs, the rest of the shift holds back: no

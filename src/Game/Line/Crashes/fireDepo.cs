@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>Shows the fire workers while the rescue game runs, for trains travelling in <see cref="forwardRoute"/>.</summary>
 public class fireDepo : IRouteActivate

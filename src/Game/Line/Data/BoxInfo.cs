@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>An oriented box volume: world centre, full size along its own axes, Euler angles in degrees.</summary>
 public sealed record BoxInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>One timetable interval; planned arrival times are computed when a run starts, not stored.</summary>
 public sealed record CheckPointInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A timetable: its intervals as the timetable builder computed them, and the authored times.</summary>
 public sealed record CheckpointManagerInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>One announcer phrase in both voices.</summary>
 public sealed record InformatorPhraseInfo

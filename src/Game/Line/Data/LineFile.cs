@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// A whole line as data: what the loader turns into the line's scene. Immutable; read by

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A localisation key of the line and its text per language token ("EN", "CZ").</summary>
 public sealed record LineTextInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>One recorded phrase by language: resource paths of its clips.</summary>
 public sealed record PhraseSoundInfo

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A place with a facing: world position in metres and Euler angles in degrees.</summary>
 public sealed record PoseInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Which branch a route follower takes at the end of its route.</summary>
 public enum RouteDirection

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A route: its waypoints in travel order (index 0 is its start) and its branch table.</summary>
 public sealed record RouteInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>One entry of a route's branch table: the route to take next in a direction.</summary>
 public sealed record RoutesDefenitionInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A piece of scenery: a kind and the volume it fills.</summary>
 public sealed record SceneryInfo

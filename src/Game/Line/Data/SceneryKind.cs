@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>What a scenery volume is, for whoever dresses the line.</summary>
 public enum SceneryKind

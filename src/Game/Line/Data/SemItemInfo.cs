@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A block signal: its mast, its green speed and its neighbours in the direction of travel.</summary>
 public sealed record SemItemInfo

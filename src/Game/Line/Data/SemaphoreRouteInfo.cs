@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The signals of one route in order of travel, as the signal builder linked them.</summary>
 public sealed record SemaphoreRouteInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// A platform boundary. It means arrival when <c>enter</c> equals the train's direction of travel

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A platform with its crowd areas, exits, door side and the boundaries that the routes' waypoints trigger.</summary>
 public sealed record StationInfo

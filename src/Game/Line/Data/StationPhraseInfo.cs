@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>What the announcer says about a station; the neighbours are station ids.</summary>
 public sealed record StationPhraseInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A spawn place: where a train is put and the route, waypoint and direction it starts on.</summary>
 public sealed record TrainSpawnerInfo

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A waypoint at rail height and the actions it runs, in the order they run.</summary>
 public sealed record WaypointInfo

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The line's inside and outside ambience.</summary>
 public class WeatherSoundsGame : Component

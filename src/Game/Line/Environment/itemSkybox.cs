@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>Switches the cameras between sky box and plain background as a train passes.</summary>
 public class itemSkybox : IRouteActivate

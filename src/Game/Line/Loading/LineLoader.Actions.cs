@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 public sealed partial class LineLoader
 {

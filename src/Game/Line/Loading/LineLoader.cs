@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Content;
 
 /// <summary>
 /// Turns a line file into scene objects: routes with their waypoints and actions, stations with their

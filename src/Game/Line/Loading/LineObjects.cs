@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The scene objects a line file was turned into, by the ids the file gives them.</summary>
 public sealed class LineObjects

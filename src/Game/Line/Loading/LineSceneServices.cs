@@ -1,4 +1,7 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 /// <summary>The single instances that every line scene has, whatever its line.</summary>
 public sealed record LineSceneServices(

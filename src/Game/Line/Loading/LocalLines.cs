@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The line bundles that ship in the read-only data folder, under Lines/ and named after their line.</summary>
 public static partial class LocalLines

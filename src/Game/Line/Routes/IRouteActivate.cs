@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>
 /// A waypoint action: what happens at a fixed place of the line when a train passes it. Both calls get the

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// A route of the line: its waypoints in travel order and the route to take next in a direction.

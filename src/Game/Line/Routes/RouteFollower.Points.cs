@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
 
 public partial class RouteFollower
 {

@@ -2,7 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// Walks a train along its route. On the head car it drags the steering target that the engine drives at

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>A waypoint of a route and the actions it runs for a passing train's head car and last car.</summary>
 public class itemRoute : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// A volume of the line's scenery, centred on its object and turned with it: an open-air stretch, the depot

@@ -2,7 +2,7 @@ using Headway.Platform;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The cab's next-signal panel: the distance to the player's next signal and a lamp in its colour that pulses on each new signal.</summary>
 public class DistanceSemaphoreView : Component

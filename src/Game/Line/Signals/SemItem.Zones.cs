@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 public partial class SemItem
 {

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>
 /// A block signal: green, orange or red, with the speed limit each aspect gives its block. It turns red when a

@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>A waypoint where the block of <see cref="semItem"/> starts: head cars enter it here, last cars release the block behind.</summary>
 public class SemaphorPoint : IRouteActivate

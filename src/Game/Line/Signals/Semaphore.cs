@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A simple lamp set for scenes that only show go or stop: two groups of lamps, at most one group lit.</summary>
 public class Semaphore : Component

@@ -2,7 +2,10 @@ using System.Globalization;
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// Follows the player's next signal for the cab display: its distance from the train's front, its colour, a

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The signals of one route in order of travel, and the builder that links them and gives each its waypoint.</summary>
 public class SemaphoreRoute : Component

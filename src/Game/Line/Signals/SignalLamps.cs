@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Content;
 
 /// <summary>
 /// The lit lenses of a signal that came without lamps of its own: one glowing disc over each dark lens of its

@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The cab's signal warning: shown near the next signal, with that signal's limit in the player's unit.</summary>
 public class WarningDistanceView : Component

@@ -1,6 +1,10 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// Loads the computer trains' head car and thins the scene's computer spawners by the traffic setting

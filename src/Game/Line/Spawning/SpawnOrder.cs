@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The spawners start before everything that looks for the trains they make.</summary>
 public static class SpawnOrder

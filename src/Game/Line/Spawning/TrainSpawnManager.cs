@@ -1,6 +1,10 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// Loads the templates of the player's chosen train and has the player's spawner build it when the scene

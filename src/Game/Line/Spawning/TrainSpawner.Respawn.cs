@@ -1,4 +1,7 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 public partial class TrainSpawner
 {

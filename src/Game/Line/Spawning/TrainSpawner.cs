@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 /// <summary>
 /// A spawn place: builds a train of a head car and its cars here, links each car to the one in front and

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A distance in whole metres that grows by what is added to it.</summary>
 public class DistanceCounter : Component

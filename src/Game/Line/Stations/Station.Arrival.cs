@@ -1,4 +1,8 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
+using Headway.Game.Train;
 
 public partial class Station
 {

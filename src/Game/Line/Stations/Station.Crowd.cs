@@ -1,7 +1,10 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
 
 public partial class Station
 {

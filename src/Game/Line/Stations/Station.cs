@@ -1,6 +1,10 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 /// <summary>
 /// A platform of the line with its waiting crowd. It spawns the crowd when the player's train arrives, tells

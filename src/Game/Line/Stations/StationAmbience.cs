@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
 
 /// <summary>A platform's ambient sound, kept at the sound volume setting every frame.</summary>
 public class StationAmbience : Component

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>Lays door marker lines along a platform, spaced as the doors of a train.</summary>
 public class StationDoorsLineSpawner : Component

@@ -1,6 +1,10 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 /// <summary>
 /// A platform boundary: arrival for forward travel when <see cref="enter"/> is true, for backward travel

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
 
 /// <summary>One station's information, shown on the information panel by its button.</summary>
 public class StationInfoMenu : Component

@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The panel that shows one station's information.</summary>
 public class StationInterface : Component

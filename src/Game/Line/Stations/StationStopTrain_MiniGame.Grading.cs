@@ -3,7 +3,11 @@ using System.Globalization;
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 public partial class StationStopTrain_MiniGame
 {

@@ -2,7 +2,10 @@ using System.Collections;
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// The stop-accuracy game: how far from the platform's stop mark the player's train front comes to a stand,

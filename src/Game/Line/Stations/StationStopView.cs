@@ -2,7 +2,7 @@ using Headway.Platform;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// The stop-accuracy game on the driving screen: the window with its progress slider while the train

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>How many stations the player's train has arrived at since the line's scene started.</summary>
 public class StationsCounter : Component

@@ -1,6 +1,8 @@
 using System.Globalization;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Shift;
 
 /// <summary>Counts up to the stations reached this session.</summary>
 public class StationsCounterView : BaseCounterView

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>The line's stations in line order: forward travel visits them from the first upward.</summary>
 public class StationsManager : Component

@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>A waypoint at a platform boundary: the train arrives at or leaves the platform of <see cref="se"/>.</summary>
 public class itemStation : IRouteActivate

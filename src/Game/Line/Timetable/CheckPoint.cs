@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>One timetable interval: a zone of the line and the platform stop that ends it.</summary>
 public class CheckPoint

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A timetable of the line: its intervals as planned from the first route of <see cref="SpawnerTrain"/>.</summary>
 public class CheckpointManager : Component

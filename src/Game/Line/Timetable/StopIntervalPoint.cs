@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>Marks the waypoint where the timetable ends; passing it does nothing.</summary>
 public class StopIntervalPoint : IRouteActivate

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The train's announcer. The platforms move it through its cues: before a station, at the line's last

@@ -2,7 +2,7 @@ using System.Collections;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
 
 /// <summary>A number on a text that counts up from 0 to its value in a second, then holds it.</summary>
 public abstract class BaseCounterView : Component

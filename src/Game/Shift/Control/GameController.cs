@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The shift's single instance: how many cars the spawner puts behind the head car, and the flags that the

@@ -1,7 +1,11 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
 
 /// <summary>
 /// The passengers' mood, 0 to 100. It runs only while passengers ride the player's train; every change is

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
 
 /// <summary>The shift's notices, shown by id; for now only the handler the line's waypoints raise.</summary>
 public class NotificationManager : Component

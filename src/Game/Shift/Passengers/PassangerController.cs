@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
+
+using Headway.Game.Line;
+using Headway.Game.Train;
 
 /// <summary>A passenger: waits at a station for a train going to its target station.</summary>
 public class PassangerController : Component

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
 
 /// <summary>Counts the passengers riding the player's train.</summary>
 public class PassangersCountController : Component

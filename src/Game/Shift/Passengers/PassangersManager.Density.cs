@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
+
+using Headway.Game.Foundation;
 
 public partial class PassangersManager
 {

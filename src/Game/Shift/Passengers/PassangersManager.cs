@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The scene's passenger pool: stations take passengers from it when a train comes and give them back when

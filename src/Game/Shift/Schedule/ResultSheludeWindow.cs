@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
 
 /// <summary>The schedule mode's result sheet; for now only what the line's end points set and raise.</summary>
 public class ResultSheludeWindow : Component

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
 
 /// <summary>The schedule sheet's close button; for now only the flag the cab change sets.</summary>
 public class SheludeButtonClose : Component

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Shift;
 
 /// <summary>The shift's tickets; the last of <see cref="MaxTickets"/> ends the shift.</summary>
 public class TicketsController : Component

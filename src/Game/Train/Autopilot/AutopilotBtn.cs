@@ -1,9 +1,11 @@
 using System.Collections;
 using Headway.Platform;
 using Headway.Platform.UI;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The player's autopilot button: it asks for the autopilot or goes back to the stored lever, and shows

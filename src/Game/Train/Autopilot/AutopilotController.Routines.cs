@@ -1,7 +1,10 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>The autopilot's routine for each train state, each stepping once a frame.</summary>
 public partial class AutopilotController

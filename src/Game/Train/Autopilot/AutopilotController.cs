@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The autopilot, the control scheme of the computer trains and of the player's train in the tutorial. Its

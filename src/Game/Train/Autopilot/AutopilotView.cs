@@ -2,7 +2,7 @@ using System.Collections;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// The autopilot's console on the driving screen: each line the autopilot gives is typed out a character

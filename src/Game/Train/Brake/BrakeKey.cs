@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>The keyboard's emergency brake: holding the key holds the brake button on the same object.</summary>
 public class BrakeKey : Component

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Puts the emergency brake's lamp out once the brake is let go; the brake itself only ever lights it.</summary>
 public class BrakeLamp : Component

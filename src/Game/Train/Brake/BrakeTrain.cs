@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
 
 /// <summary>
 /// The cab's emergency brake, held by the player. Above 11 m/s a press pulls the speed down every physics

@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// The cab-change button of the driving interface. A cab-change point shows it with the action to run, and

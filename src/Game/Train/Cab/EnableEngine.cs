@@ -1,7 +1,9 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Menus;
 
 /// <summary>
 /// The engine sound's start: switching the engine on raises the pitch of its source from 0 to 1 over

@@ -1,6 +1,10 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
 
 /// <summary>
 /// A cab-change point at the end of the line. A train that reaches it and stops changes cabs: <see cref="spawner"/>

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>The overview camera shown while the shift starts, until the player's train is there to look from.</summary>
 public class StartViewCam : Component

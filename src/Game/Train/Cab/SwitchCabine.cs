@@ -2,7 +2,7 @@ using System.Collections;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// Cab power: the cab's light buttons raise the head-lamp and cab-light switches that the cab interior

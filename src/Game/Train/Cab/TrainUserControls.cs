@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>
 /// The player's view controls in the cab: which camera the player looks through (the cab, outside the

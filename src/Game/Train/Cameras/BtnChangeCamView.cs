@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>The garage button that moves the camera on to its next view point.</summary>
 public class BtnChangeCamView : Component

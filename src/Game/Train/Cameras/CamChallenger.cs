@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Shows the cameras that face the way the player's train runs: one set for forward travel, one for backward.</summary>
 public class CamChallenger : Component

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>A camera drawn at a low rate: once every <see cref="time"/> seconds instead of every frame.</summary>
 public class CamFixFPS : Component

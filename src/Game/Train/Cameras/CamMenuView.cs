@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>The garage camera: each change glides it to the next of its view points around the train.</summary>
 public class CamMenuView : Component

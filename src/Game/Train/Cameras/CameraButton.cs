@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The button that moves the player's view on to the next camera. The station's cameras join the round

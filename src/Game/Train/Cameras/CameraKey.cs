@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// The keyboard's way to press the camera button: the key clicks the button on this object, so the key

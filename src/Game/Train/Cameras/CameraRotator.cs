@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// A small roll of the view and back, with a shake of the device: the camera tips a few degrees one way,

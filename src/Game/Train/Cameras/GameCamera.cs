@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Makes an object one of the game's cameras: a camera with the game's look and its <see cref="ItemCam"/>.</summary>
 public static class GameCamera

@@ -1,7 +1,10 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
 
 /// <summary>
 /// Carried by every game camera: gives it the sky or the tunnel look of the shift, and tells the weather

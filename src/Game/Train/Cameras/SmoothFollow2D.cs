@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Follows a target across x and y with a soft, critically damped lag; z stays where it is.</summary>
 public class SmoothFollow2D : Component

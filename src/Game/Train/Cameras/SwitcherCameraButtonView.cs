@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Hides the camera button while the train pulls into a station, when the driver's eyes belong on the stop.</summary>
 public class SwitcherCameraButtonView : Component

@@ -2,7 +2,7 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.Tweens;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Moves and turns an object, in world space, from a pose to where a target object stands.</summary>
 public sealed class TweenTransform : Tweener

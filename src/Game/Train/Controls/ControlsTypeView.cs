@@ -1,8 +1,11 @@
 using Headway.Platform;
 using Headway.Platform.UI;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
 
 /// <summary>Names the control scheme in force on the player's train, and nothing before the first one is set.</summary>
 public class ControlsTypeView : Component

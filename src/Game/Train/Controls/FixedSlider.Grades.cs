@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 public partial class FixedSlider
 {

@@ -1,9 +1,11 @@
 using System.Collections;
 using Headway.Platform;
 using Headway.Platform.UI;
-using StateSpeed = Headway.Game.TrainFixedSliderControls.StateSpeed;
+using StateSpeed = Headway.Game.Train.TrainFixedSliderControls.StateSpeed;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The notched lever's slider: let go, it snaps to the nearest of five notches and then reports the notch.

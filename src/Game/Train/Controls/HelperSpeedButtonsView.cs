@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Driving hints that follow the player's train: "go" in the tunnel and on leaving, "stop" on arrival.</summary>
 public class HelperSpeedButtonsView : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// A speed needle: it turns from <see cref="StartHandle"/> at a standstill to <see cref="EndHandle"/> at

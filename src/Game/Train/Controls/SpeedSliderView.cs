@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>The lever spot of the game interface: lever views made before or after it are placed under it.</summary>
 public class SpeedSliderView : Component

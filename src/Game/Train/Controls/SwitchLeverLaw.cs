@@ -1,7 +1,7 @@
 using Headway.Platform;
-using StateSpeed = Headway.Game.SwitchSlider.StateSpeed;
+using StateSpeed = Headway.Game.Train.SwitchSlider.StateSpeed;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// What one physics step of the switch lever does to the engine. The rate comes from the engine's last input,

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The switch lever: forward and back on screen or on the "Vertical" axis, with five notch states that have

@@ -1,7 +1,9 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The switch lever's two buttons, forward and back, and the "Vertical" axis that presses them. It shows

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// The notched lever: the law of the notch in force drives the train. Traction closes on top speed × lever,

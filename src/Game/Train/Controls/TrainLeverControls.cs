@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// What the continuous and the notched lever share: they serve only the player's train, and each shows its

@@ -2,7 +2,7 @@ using Headway.Platform;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>A lever on screen: its slider's value, 0 to 1, is the lever position.</summary>
 public class TrainSliderView : Component

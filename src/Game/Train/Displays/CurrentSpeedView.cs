@@ -1,7 +1,9 @@
 using System.Globalization;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>The player's speed in the player's unit, as a whole number on an interface text; written only when it changes.</summary>
 public class CurrentSpeedView : PlayerSpeedView

@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>
 /// The drive loop of the player's train: silent at a standstill, louder and higher as the train nears its

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>Base of the displays that follow the player's engine speed report from the moment the train exists.</summary>
 public abstract class PlayerSpeedView : Component

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// How a speed display reaches the player's train: at once when it is there, otherwise when it registers.

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>Colours its text by the player's over-speed check: the warning colour over the limit, else the normal one.</summary>
 public class SpeedColorView : AbstractTextView

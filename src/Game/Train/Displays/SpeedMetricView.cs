@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>The name of the player's speed unit, in the player's language; it changes the moment the unit does.</summary>
 public class SpeedMetricView : AbstractTextView

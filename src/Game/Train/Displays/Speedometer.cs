@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>The cab's plain speedometer: metres per second, cut to a whole number, on every speed report.</summary>
 public class Speedometer : PlayerSpeedView

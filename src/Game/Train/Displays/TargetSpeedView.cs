@@ -1,6 +1,8 @@
 using System.Globalization;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>The player's limit in the player's unit, rounded, once a second with the over-speed check; "0" until the first tick.</summary>
 public class TargetSpeedView : AbstractTextView

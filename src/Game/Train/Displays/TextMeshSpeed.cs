@@ -1,6 +1,8 @@
 using System.Globalization;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>The player's speed in the player's unit on a cab panel, as a whole number; written only when it changes.</summary>
 public class TextMeshSpeed : PlayerSpeedView

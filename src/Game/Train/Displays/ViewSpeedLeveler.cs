@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>A slider that shows the player's speed: a tenth of it in m/s, so a 0 to 1 slider is full at 10 m/s.</summary>
 public class ViewSpeedLeveler : Component

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>The door sounds of a computer train's car, played by the autopilot, heard only while sound is on.</summary>
 public class DoorSound : Component

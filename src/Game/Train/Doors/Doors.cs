@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// One door pair of a car: a left and a right leaf that slide apart by <see cref="axis"/> in the car's

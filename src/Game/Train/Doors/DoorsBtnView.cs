@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// The player's door buttons: shown when the train comes to a stop at a platform before its doors were

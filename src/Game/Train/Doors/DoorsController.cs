@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>
 /// The head car's doors: it gathers every door pair of the train, opens the platform side at a station and

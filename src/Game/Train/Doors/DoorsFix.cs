@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>A free-standing door pair, opened and closed by scene events, easing towards its goal every frame.</summary>
 public class DoorsFix : Component

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>The player's door sounds: the scene's one instance, with a source for opening and one for closing.</summary>
 public class DoorsSound : Component

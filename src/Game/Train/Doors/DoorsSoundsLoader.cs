@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Line;
 
 /// <summary>Gives the player's door sources the clips of the loaded train model.</summary>
 public class DoorsSoundsLoader : Component

@@ -1,4 +1,7 @@
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
 
 /// <summary>The standing check: a stop in the tunnel is punished every 5 s after the first 5.</summary>
 public partial class DoorsWait

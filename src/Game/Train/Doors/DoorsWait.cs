@@ -1,7 +1,10 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
 
 /// <summary>
 /// Watches the player's doors and standing still: doors closed too soon, kept open too long at a platform

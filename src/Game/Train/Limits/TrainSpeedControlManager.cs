@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Line;
 
 /// <summary>The scene's over-speed timing and the missed-station fail signal.</summary>
 public class TrainSpeedControlManager : Component

@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>
 /// The speed limit in force on a head car, in m/s, taken from the block signals every frame. On the player's

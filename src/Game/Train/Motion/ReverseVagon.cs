@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// Turns a reversed car's model round. The hub event names no car, so every car hears every reversal;

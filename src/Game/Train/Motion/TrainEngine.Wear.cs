@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>The wear that crashes leave on the player's train: a lower top speed and stored damage per model.</summary>
 public partial class TrainEngine

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Train;
 
 /// <summary>
 /// The order of the train's parts within one physics step: the control scheme, then the brake, then the

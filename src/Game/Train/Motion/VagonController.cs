@@ -2,7 +2,9 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Train;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// A car that drives itself between two points, forward or back, from its own slider or as a bot.

@@ -3,6 +3,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+
 public sealed class DrivingHudTests
 {
     private static readonly string[] Groups = ["Lever", "Hints", "Brake", "BrakeLamp", "Speed", "Scheme", "Route", DrivingHud.CamerasName];

@@ -3,6 +3,10 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 public sealed class SignalHudTests
 {
     private static readonly string[] Panels = [SignalHud.Name, SpeedHud.Name];

@@ -3,6 +3,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Line;
+
 public sealed class LineSceneryTests
 {
     private const float EyeM = 2.4f;

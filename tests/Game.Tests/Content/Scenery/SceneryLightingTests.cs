@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+
 public sealed class SceneryLightingTests
 {
     [Fact]

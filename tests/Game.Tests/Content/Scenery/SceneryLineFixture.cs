@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>
 /// A small line to dress: two straight tracks 14 m apart along +Z from 0 to 600 m, an island platform
 /// between them round z 200, a short open stretch from z 400 to 480, one signal, and a siding that leaves

@@ -3,6 +3,11 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Menus;
+
 /// <summary>The way the game is played: the first scene, "loading", the menu, and Play into game0 through "loadingAsset".</summary>
 public sealed class StartupPathTests
 {

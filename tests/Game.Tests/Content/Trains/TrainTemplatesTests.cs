@@ -3,6 +3,12 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 public class TrainTemplatesTests
 {
     /// <summary>Every model the game names: the profile's speed table, the menu's logos, the bots' fallback and the Halloween line.</summary>

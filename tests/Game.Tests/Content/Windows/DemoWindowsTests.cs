@@ -4,6 +4,9 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+
 public sealed class DemoWindowsTests : IDisposable
 {
     private const string Canvas = "Interface/Canvas(Clone)/";

@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class AnalyticsGameTests : IDisposable
 {
     private readonly bool developmentBuild = Log.IsDevelopmentBuild;

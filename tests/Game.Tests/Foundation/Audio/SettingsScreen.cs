@@ -4,6 +4,9 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
+
 /// <summary>
 /// A settings screen on a 1920 × 1080 canvas named "Canvas", with the settings read from a fresh store and,
 /// when asked, the main menu present. Controls are placed in rows from the top so each can be clicked by path.

@@ -3,6 +3,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class SoundButtonTests : IDisposable
 {
     private readonly SettingsScreen screen = new();

@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class SoundPlayerTests : IDisposable
 {
     private readonly SoundRig rig = new();

@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>
 /// A run that records what is heard, with the sound settings read from a fresh store and then set; clips are
 /// made in code (silent samples of a given length) and registered under "Sounds" before a player loads them.

@@ -2,6 +2,8 @@ using System.Reflection;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class EventNamesTests
 {
     [Fact]

@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class ExtDebugTests : IDisposable
 {
     private static readonly Quaternion QuarterTurnAboutY = Rotations.AngleAxis(90f, Vector3.UnitY);

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class GenericSingletonClassTests : IDisposable
 {
     private readonly HeadlessHost host = new();

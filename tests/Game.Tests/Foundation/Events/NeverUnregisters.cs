@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>A careless listener: registers when created and never removes itself.</summary>
 public sealed class NeverUnregisters : Component
 {

@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class UtilsTests : IDisposable
 {
     private readonly HeadlessHost host = new(new RunOptions { RandomSeed = 7 });

@@ -5,6 +5,8 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>The local content server: static files from one folder over HTTP on 127.0.0.1, and nothing outside it.</summary>
 public sealed class ContentServerTests : IDisposable
 {

@@ -4,6 +4,11 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Menus;
+
 /// <summary>The small pieces around loading: the scene button, the pre-load window, the stored-flag view, the map's line button and the cache button.</summary>
 public sealed class LoadingButtonsTests
 {

@@ -3,6 +3,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>The loading views: the self-filling bar, the easing bar, the percentage and the counting points.</summary>
 public sealed class LoadingViewsTests
 {

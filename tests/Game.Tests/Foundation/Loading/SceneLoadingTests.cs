@@ -2,6 +2,11 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Economy;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+
 /// <summary>Every scene change passes through "loading", which shows the load's progress; the same-scene rule.</summary>
 public sealed class SceneLoadingTests
 {

@@ -4,6 +4,9 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+
 /// <summary>The second pair: a scene button stores the target and opens "Loading", which holds activation at 0.9.</summary>
 public sealed class SecondLoaderTests
 {

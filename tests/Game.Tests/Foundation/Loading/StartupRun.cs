@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+
 /// <summary>
 /// A headless run of the real start-up: the game's build list, the shipped content, a store the test reads,
 /// a temporary persistent data folder (where the bundle cache lives) and a log the test reads.

@@ -1,7 +1,9 @@
 using Headway.Platform;
-using static Headway.Game.Tests.LocTables;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Foundation;
+using static Headway.Game.Tests.LocTables;
 
 public sealed class LocTableTests : IDisposable
 {

@@ -1,6 +1,8 @@
-using static Headway.Game.Tests.LocTables;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Foundation;
+using static Headway.Game.Tests.LocTables;
 
 public sealed class LocalizeTests : IDisposable
 {

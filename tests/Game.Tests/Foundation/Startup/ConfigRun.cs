@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>
 /// A headless run whose read-only data folder is a temporary folder holding the configuration files a test
 /// writes (the shipped ones unless replaced), with a log the test reads.

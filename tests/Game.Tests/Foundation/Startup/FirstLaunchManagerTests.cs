@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+
 /// <summary>The first launch: the tutorial pending, the first-launch content, and the starting train by language.</summary>
 public sealed class FirstLaunchManagerTests
 {

@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>The platform start makes the desktop list on the desktop, each copy at the root of the scene.</summary>
 public sealed class InitPlatformTests
 {

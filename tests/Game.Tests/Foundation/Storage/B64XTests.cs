@@ -2,6 +2,8 @@ using System.Text;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class B64XTests : IDisposable
 {
     private readonly GameRun run = new();

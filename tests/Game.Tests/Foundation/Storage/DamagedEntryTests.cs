@@ -2,6 +2,8 @@ using System.Globalization;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 // These reverse the gateway's old rule, under which a damaged entry threw on every read and locked the player
 // out of every screen that touched it: now the read warns once per key per run and answers the caller's default.
 public sealed class DamagedEntryTests : IDisposable

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>
 /// A headless run with a chosen device id and system language, an in-memory store the test can read,
 /// and a log sink that is unhooked afterwards.

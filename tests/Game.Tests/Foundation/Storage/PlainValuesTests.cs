@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class PlainValuesTests : IDisposable
 {
     private readonly GameRun run = new();

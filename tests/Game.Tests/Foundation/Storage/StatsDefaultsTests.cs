@@ -1,5 +1,7 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class StatsDefaultsTests : IDisposable
 {
     private static readonly Dictionary<string, Func<object>> Readers = new()

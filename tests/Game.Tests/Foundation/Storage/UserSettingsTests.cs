@@ -1,5 +1,7 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class UserSettingsTests : IDisposable
 {
     private readonly GameRun run = new();

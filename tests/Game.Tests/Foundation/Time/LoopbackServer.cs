@@ -5,6 +5,8 @@ using System.Text;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>
 /// A tiny HTTP server on 127.0.0.1 for tests: each GET gets the reply the test chooses for its path and query.
 /// A stalled reply never answers until the server is disposed; the server stops by itself when disposed.

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 /// <summary>
 /// A headless run for the game's network parts: an in-memory store, a log the test reads, a fixed device
 /// clock, and settings made in code. Waits step frames until a condition holds, bounded in real time.

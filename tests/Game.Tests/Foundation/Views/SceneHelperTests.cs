@@ -4,6 +4,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class SceneHelperTests
 {
     [Fact]

@@ -3,6 +3,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class ViewBaseTests
 {
     [Fact]
@@ -74,7 +76,7 @@ public sealed class ViewBaseTests
         public override void OnButtonClicked() => Clicks++;
     }
 
-    private sealed class OlderClickCountingView : Extensions.AbstractButtonView
+    private sealed class OlderClickCountingView : Foundation.Extensions.AbstractButtonView
     {
         public int Clicks { get; private set; }
 

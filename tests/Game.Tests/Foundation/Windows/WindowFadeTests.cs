@@ -3,6 +3,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class WindowFadeTests
 {
     private static float Alpha(Window window) => window.GetComponent<CanvasGroup>()!.Alpha;

@@ -4,6 +4,9 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+
 /// <summary>
 /// A scene named "menu" whose window manager starts on "Main", with window builders registered where the manager
 /// loads them: Main on the left (buttons Settings, Shop with needClose, Count), Settings on the right (About,

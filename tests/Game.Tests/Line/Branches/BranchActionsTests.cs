@@ -1,5 +1,10 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>The dead-end warning, the depot entry, the named sound and the end window's two choices.</summary>
 public sealed class BranchActionsTests
 {

@@ -4,6 +4,11 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>
 /// A route choice on a straight main route, in a scene with the line's windows. The branch runs along the
 /// main route from z 100 to 120, where it goes on, and then bends away: the split is main's waypoint at z 120.

@@ -3,6 +3,12 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>game0's ends: the depot trip ends the shift at the depot's cab change, the terminals offer to drive on.</summary>
 public sealed class Game0DepotTripTests
 {

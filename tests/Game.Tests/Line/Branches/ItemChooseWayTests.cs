@@ -1,5 +1,9 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+
 /// <summary>The route choice: computer trains go on, the player chooses in the "SelectRoute" window, and the last car follows the head car.</summary>
 public sealed class ItemChooseWayTests
 {

@@ -1,5 +1,8 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Line;
+
 /// <summary>The player's train driving through a route choice: the depot choice, a press in time and a late press.</summary>
 public sealed class RouteChoiceDrivingTests
 {

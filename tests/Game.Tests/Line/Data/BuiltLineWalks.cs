@@ -3,6 +3,8 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>What a built line's trains do with it: the routes they run along and which way, found from its spawners and switches.</summary>
 internal static class BuiltLineWalks
 {

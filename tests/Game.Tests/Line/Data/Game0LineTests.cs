@@ -3,6 +3,8 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>The shape of the local line game0, as the game is designed to have it.</summary>
 public sealed class Game0LineTests
 {

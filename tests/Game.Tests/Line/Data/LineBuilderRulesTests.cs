@@ -3,6 +3,9 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Line;
+
 /// <summary>The geometric rules a built line keeps, checked on the data the builder made for game0.</summary>
 public sealed class LineBuilderRulesTests
 {

@@ -2,6 +2,8 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 public sealed class LineBuilderTests
 {
     public static TheoryData<string, Func<LineDescription, LineDescription>, string> RuleBreakers => new()

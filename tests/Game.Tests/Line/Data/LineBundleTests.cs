@@ -3,6 +3,8 @@ using System.Text;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 public sealed class LineBundleTests : IDisposable
 {
     private const string GoodManifest = """{ "formatVersion": 1, "lineName": "fixture", "lineFile": "fixture.json", "contentVersion": 3 }""";

@@ -3,6 +3,8 @@ using System.Text.Json.Nodes;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 public sealed class LineFileReaderTests
 {
     public static TheoryData<string, Action<JsonObject>, string, string> BrokenFiles => new()

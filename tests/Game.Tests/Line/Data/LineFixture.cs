@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>
 /// A small valid line: a straight main route of 12 waypoints 20 m apart along +Z, a branch, one platform
 /// with its two boundaries, two signals, the player's and a computer spawner, a cab change and a timetable.

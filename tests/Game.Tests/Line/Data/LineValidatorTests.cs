@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 public sealed class LineValidatorTests
 {
     public static TheoryData<string, Func<LineFile, LineFile>, string, string> BrokenLines => new()

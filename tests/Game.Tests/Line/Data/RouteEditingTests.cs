@@ -3,6 +3,8 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 public sealed class RouteEditingTests
 {
     [Fact]

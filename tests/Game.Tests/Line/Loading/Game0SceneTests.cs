@@ -2,6 +2,11 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>The shipped line game0 with the shipped trains: it loads into a scene cleanly and its trains run.</summary>
 public sealed class Game0SceneTests
 {

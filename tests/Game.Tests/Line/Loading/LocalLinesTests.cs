@@ -1,5 +1,7 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 public class LocalLinesTests
 {
     private static readonly string Content = Path.Combine(AppContext.BaseDirectory, "content");

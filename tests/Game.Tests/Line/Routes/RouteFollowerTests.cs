@@ -2,6 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>One head car alone on a route, so every waypoint reached is the head car's follower's doing.</summary>
 public class RouteFollowerTests
 {

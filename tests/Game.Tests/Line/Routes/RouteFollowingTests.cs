@@ -2,6 +2,11 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>Whole spawned trains, a head car and two cars, following their routes.</summary>
 public class RouteFollowingTests
 {

@@ -4,6 +4,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>Routes built straight into the scene from a list of waypoint positions, and a spawner on them.</summary>
 internal static class RouteRig
 {

@@ -1,7 +1,10 @@
 using Headway.Platform;
-using static Headway.Game.SemItem.State;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Line;
+using Headway.Game.Train;
+using static Headway.Game.Line.SemItem.State;
 
 /// <summary>The shipped line game0 with its signal ring, driven by the player's train alone.</summary>
 public sealed class Game0SignalsTests

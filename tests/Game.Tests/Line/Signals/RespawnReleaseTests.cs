@@ -1,8 +1,12 @@
 using System.Numerics;
 using Headway.Platform;
-using static Headway.Game.SemItem.State;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Content;
+using Headway.Game.Line;
+using Headway.Game.Train;
+using static Headway.Game.Line.SemItem.State;
 
 /// <summary>A train put back at its spawn point, as the cab change at a terminal does, leaves the blocks it held.</summary>
 public sealed class RespawnReleaseTests

@@ -1,7 +1,9 @@
 using Headway.Platform;
-using static Headway.Game.SemItem.State;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Line;
+using static Headway.Game.Line.SemItem.State;
 
 public sealed class SemItemTests : IDisposable
 {

@@ -1,8 +1,12 @@
 using System.Numerics;
 using Headway.Platform;
-using static Headway.Game.SemItem.State;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+using static Headway.Game.Line.SemItem.State;
 
 public sealed class SemaphoreControllerTests : IDisposable
 {

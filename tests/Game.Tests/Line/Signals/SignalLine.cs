@@ -2,6 +2,9 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+
 /// <summary>
 /// A straight single-track line for the signal tests: five signals of 60 km/h 200 m apart from chainage 300,
 /// the player's spawner at 150, and a buffer stop at the far end. No stations, so nothing but the signals acts.

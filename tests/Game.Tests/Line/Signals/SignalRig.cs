@@ -3,6 +3,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>Signals placed straight into the scene along +Z and linked in travel order, and bare trains to fill their blocks.</summary>
 internal static class SignalRig
 {

@@ -1,6 +1,9 @@
-using static Headway.Game.SemItem.State;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Line;
+using Headway.Game.Train;
+using static Headway.Game.Line.SemItem.State;
 
 /// <summary>The player's train driven along a line of block signals.</summary>
 public sealed class SignalsAlongTheLineTests : IDisposable

@@ -2,6 +2,11 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>Loads line files into scenes the way the game does, for the spawning and loading tests.</summary>
 internal static class LineScenes
 {

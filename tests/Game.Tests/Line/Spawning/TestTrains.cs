@@ -3,6 +3,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>
 /// Train templates for the line tests, registered at the resource paths the spawners load from: a head car
 /// with its engine, route follower and steering target, and a car with its mover, both 20 m long.

@@ -2,6 +2,11 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 public class TrainSpawnManagerTests
 {
     [Fact]

@@ -3,6 +3,11 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 public class TrainSpawnerTests
 {
     [Theory]

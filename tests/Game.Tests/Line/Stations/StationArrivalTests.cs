@@ -1,5 +1,10 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>Who a platform boundary tells what: the player's train, a computer train, the announcer at the line's end.</summary>
 public sealed class StationArrivalTests
 {

@@ -3,6 +3,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>The small platform parts: the counters, the door marker lines and the ambience's volume.</summary>
 public sealed class StationCountersTests
 {

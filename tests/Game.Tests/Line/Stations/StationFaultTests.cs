@@ -2,6 +2,12 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>Station arrivals at the ends of a line, and the first door opening that each station counts once per line.</summary>
 public sealed class StationFaultTests
 {

@@ -2,6 +2,8 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>
 /// A straight double-track line from the line builder: stations A, B and C at chainages 400, 1000 and 1600,
 /// track "fwd" run forward from A to C and track "bwd" run backward from C to A, island platforms between

@@ -2,6 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+
 /// <summary>Station names are the line's own localisation keys, shown in the player's language once the line loads.</summary>
 public sealed class StationNameTests
 {

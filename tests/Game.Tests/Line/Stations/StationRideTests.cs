@@ -3,6 +3,10 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>The player's train driven through a platform stop, state by state, in both directions of travel.</summary>
 public sealed class StationRideTests
 {

@@ -2,6 +2,11 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>A line scene with the shipped trains, and steps that run it until something happens.</summary>
 internal sealed class StationRig : IDisposable
 {

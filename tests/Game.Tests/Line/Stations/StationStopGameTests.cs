@@ -1,5 +1,8 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+
 /// <summary>The stop grades of a 30 m platform: the bands of metres, the settlement at the door opening, silver and mood.</summary>
 public sealed class StationStopGameTests
 {

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>The line's order of stations: neighbours, the stations ahead and behind, on open and circle lines.</summary>
 public sealed class StationsManagerTests : IDisposable
 {

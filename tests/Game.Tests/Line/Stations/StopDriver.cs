@@ -3,6 +3,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>
 /// Drives the head car like a careful driver: a steady speed, and at a platform a braking curve that brings
 /// the front to a stand a set distance before the stop mark. It runs after the control scheme and before

@@ -3,6 +3,11 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>
 /// The stop game on its own: a 30 m platform along +Z from z 0 to the stop mark at z 30, and the player's
 /// train whose front is walked towards the mark half a metre per physics step along a path of distances.

@@ -1,5 +1,9 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+
 /// <summary>
 /// The mood at a door opening: where the stop game was played the grade alone moves the mood, so a spoiled
 /// stop lowers it instead of raising it; a platform without the game leaves it be while no stop is spoiled.

@@ -1,7 +1,11 @@
 using Headway.Platform.UI;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 /// <summary>The autopilot button on the driving screen of the player's train.</summary>
 public sealed class AutopilotBtnTests : IDisposable

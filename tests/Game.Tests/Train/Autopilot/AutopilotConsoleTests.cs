@@ -1,8 +1,12 @@
 using Headway.Platform;
 using Headway.Platform.UI;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 /// <summary>The autopilot's console on the driving screen of the player's train.</summary>
 public sealed class AutopilotConsoleTests : IDisposable

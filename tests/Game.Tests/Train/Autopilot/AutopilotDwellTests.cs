@@ -1,5 +1,8 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+
 /// <summary>The autopilot at a platform: doors open, a 14 s dwell counted only while the game runs, doors closed, away.</summary>
 public sealed class AutopilotDwellTests : IDisposable
 {

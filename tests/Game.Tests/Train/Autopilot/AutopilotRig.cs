@@ -3,6 +3,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>
 /// A computer train of a head car and one car on a straight track along +Z, driven by its autopilot at
 /// 60 frames a second, with a platform ahead whose stop mark can be placed.

@@ -1,5 +1,8 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>Where the autopilot brings a train to a stand at a platform.</summary>
 public sealed class AutopilotStopTests : IDisposable
 {

@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>Computer trains on the shipped line game0, left entirely to their autopilots.</summary>
 public sealed class Game0RoundTripTests
 {

@@ -1,5 +1,8 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+
 /// <summary>The brake's hiss: its level follows the speed and the sound volume, and it is never heard with sound off.</summary>
 public sealed class BrakeSoundTests : IDisposable
 {

@@ -1,6 +1,10 @@
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 /// <summary>"BrakeSpeed", raised by the emergency brake and by crashes, puts whichever lever is in force to braking.</summary>
 public sealed class BrakeSpeedTests : IDisposable

@@ -1,7 +1,11 @@
 using Headway.Platform;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 public sealed class BrakeTrainTests : IDisposable
 {

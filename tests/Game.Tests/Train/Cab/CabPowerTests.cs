@@ -3,6 +3,9 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Train;
+
 /// <summary>The cab's light buttons, matched to the player's model, their switches, and the engine's start-up pitch.</summary>
 public sealed class CabPowerTests
 {

@@ -4,6 +4,12 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>
 /// A cab-change point on a straight route with its spawner at the route's start, trains that stand off the
 /// track until a test moves them, and the cab-change button as the driving interface builds it.

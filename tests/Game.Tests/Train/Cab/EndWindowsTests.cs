@@ -4,6 +4,12 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>The player's cab change on a loaded line: the button on the driving screen, the end window of that end and its choices.</summary>
 public sealed class EndWindowsTests
 {

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 /// <summary>game0 with full traffic, left to run by itself: computer trains drive, change cabs at the ends and never run into each other.</summary>
 public sealed class Game0TrafficTests
 {

@@ -1,5 +1,9 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>Trains stopping at a cab-change point: the player's button, computer trains at once, and the end windows.</summary>
 public sealed class ItemChangeCabineTests
 {

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 /// <summary>A cab change never puts a train into another one: the respawn waits until the spawn place is clear.</summary>
 public sealed class RespawnHoldTests
 {

@@ -3,6 +3,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Train;
+
 public class CabCameraTests
 {
     [Fact]

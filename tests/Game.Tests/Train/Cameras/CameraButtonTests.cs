@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 public class CameraButtonTests
 {
     public static TheoryData<TrainState.State[], bool> Shown => new()

@@ -3,6 +3,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>
 /// A player's train from the shipped templates, standing on a bare track, with stations that carry a camera
 /// and the driving screen's camera button: what the camera tests look through.

@@ -2,6 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 public sealed class ItemCamTests : IDisposable
 {
     private readonly HeadlessHost host = new();

@@ -1,7 +1,11 @@
 using Headway.Platform;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 /// <summary>When the first scheme is set: after the intro's first part, or once the player's cab view shows.</summary>
 public sealed class ControlStartTests : IDisposable

@@ -3,6 +3,9 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Train;
+
 /// <summary>
 /// A headless run with the driving interface on a 1280 × 720 screen and hand-built trains: the player's with a
 /// cab whose view can be switched on and off, and computer trains.

@@ -1,8 +1,11 @@
-using ControlsType = Headway.Game.ControlManager.ControlsType;
-using Notch = Headway.Game.TrainFixedSliderControls.StateSpeed;
-using Switch = Headway.Game.SwitchSlider.StateSpeed;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Content;
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
+using Notch = Headway.Game.Train.TrainFixedSliderControls.StateSpeed;
+using Switch = Headway.Game.Train.SwitchSlider.StateSpeed;
 
 /// <summary>
 /// Each lever's law over a run of physics steps on a train with a top speed of 80 km/h, control first and the

@@ -1,9 +1,12 @@
 using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Content;
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 public sealed class LeverViewTests : IDisposable
 {

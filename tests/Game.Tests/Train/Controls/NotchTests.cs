@@ -1,6 +1,9 @@
-using ControlsType = Headway.Game.ControlManager.ControlsType;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 
 public sealed class NotchTests : IDisposable
 {

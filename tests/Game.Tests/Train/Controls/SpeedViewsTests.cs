@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 public sealed class SpeedViewsTests : IDisposable
 {
     private readonly DrivingRig rig = new();

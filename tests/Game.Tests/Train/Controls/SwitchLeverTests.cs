@@ -1,8 +1,10 @@
 using Headway.Platform;
-using ControlsType = Headway.Game.ControlManager.ControlsType;
-using Switch = Headway.Game.SwitchSlider.StateSpeed;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Train;
+using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
+using Switch = Headway.Game.Train.SwitchSlider.StateSpeed;
 
 public sealed class SwitchLeverTests : IDisposable
 {

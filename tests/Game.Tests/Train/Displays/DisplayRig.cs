@@ -3,6 +3,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 /// <summary>Speed displays on a canvas and cab panels of their own, and the player's train they follow.</summary>
 internal sealed class DisplayRig : IDisposable
 {

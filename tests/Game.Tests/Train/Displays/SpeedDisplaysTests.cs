@@ -1,5 +1,8 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+
 public sealed class SpeedDisplaysTests : IDisposable
 {
     private readonly DisplayRig rig = new();

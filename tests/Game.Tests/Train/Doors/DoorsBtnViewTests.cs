@@ -3,6 +3,10 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>The player's door buttons on the driving screen: shown at a stop, one at a time, pressed by click or D.</summary>
 public sealed class DoorsBtnViewTests : IDisposable
 {

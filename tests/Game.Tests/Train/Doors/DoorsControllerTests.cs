@@ -2,6 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>The head car's door requests and movements, frame by frame at 60 frames a second.</summary>
 public sealed class DoorsControllerTests : IDisposable
 {

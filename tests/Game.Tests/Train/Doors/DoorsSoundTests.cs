@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 /// <summary>The player's door sounds follow the sound switch and volume; the clips are chosen by train model.</summary>
 public sealed class DoorsSoundTests
 {

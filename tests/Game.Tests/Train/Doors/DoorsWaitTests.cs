@@ -2,6 +2,12 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
+
 /// <summary>The three waiting checks on the player's train, stepped in quarter seconds so times come out exact.</summary>
 public sealed class DoorsWaitTests : IDisposable
 {

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 /// <summary>
 /// The player's train standing under a fixed limit with the scene's speed-control manager, and a record of the
 /// over-speed check: one letter per tick, "T" for a tick that gave a ticket, "." for one that did not.

@@ -1,5 +1,7 @@
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 public sealed class OverSpeedTests
 {
     [Theory]

@@ -1,8 +1,11 @@
 using System.Numerics;
 using Headway.Platform;
-using static Headway.Game.SemItem.State;
 
 namespace Headway.Game.Tests;
+
+using Headway.Game.Line;
+using Headway.Game.Train;
+using static Headway.Game.Line.SemItem.State;
 
 /// <summary>The limit in force as a train runs through a block towards its next signal (60 km/h blocks).</summary>
 public sealed class PlayerLimitTests : IDisposable

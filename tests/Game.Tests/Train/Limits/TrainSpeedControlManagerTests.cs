@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+using Headway.Game.Train;
+
 public sealed class TrainSpeedControlManagerTests : IDisposable
 {
     private readonly GameRun run = new();

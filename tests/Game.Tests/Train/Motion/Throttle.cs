@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 /// <summary>A control scheme stand-in: a fixed input and rate given to the engine every physics step.</summary>
 [ExecutionOrder(TrainStepOrder.Controls)]
 internal sealed class Throttle : Component

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Train;
+
 public class TrainEngineSpeedTests
 {
     private readonly List<string> heard = [];

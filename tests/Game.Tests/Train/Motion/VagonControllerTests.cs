@@ -3,6 +3,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+using Headway.Game.Train;
+
 public class VagonControllerTests
 {
     [Fact]

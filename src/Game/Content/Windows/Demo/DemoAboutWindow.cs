@@ -1,6 +1,8 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>A small box opened from the settings; closing it returns to them.</summary>
 public static class DemoAboutWindow

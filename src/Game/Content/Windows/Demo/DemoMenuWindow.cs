@@ -2,7 +2,9 @@ using System.Numerics;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>The demo's first window, on the left of the screen, with a departure button that pulses.</summary>
 public static class DemoMenuWindow

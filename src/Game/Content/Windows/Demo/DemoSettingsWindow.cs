@@ -1,7 +1,9 @@
 using System.Numerics;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>The demo's settings: a volume slider with its value, a sound toggle, and the about box.</summary>
 public static class DemoSettingsWindow

@@ -2,7 +2,9 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>The demo's scrolling list of stations; it hides the menu while it is open.</summary>
 public static class DemoStationsWindow

@@ -1,7 +1,9 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The windows of the interface demo scene: a menu that opens settings and a station list, and an about box

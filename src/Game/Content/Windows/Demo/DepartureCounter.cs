@@ -2,7 +2,7 @@ using System.Globalization;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>Counts the demo's departures on its label.</summary>
 public class DepartureCounter : Component

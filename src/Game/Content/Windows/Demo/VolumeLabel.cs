@@ -2,7 +2,7 @@ using System.Globalization;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
 
 /// <summary>Shows the demo's volume slider value on its label.</summary>
 public class VolumeLabel : Component

@@ -2,7 +2,7 @@ using System.Globalization;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>One slider for both volumes, shown at the music volume.</summary>
 public class NewSoundMusicBar : Component

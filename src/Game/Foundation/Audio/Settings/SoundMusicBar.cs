@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// One bar for both volumes: moving it sets the music and the sound volume, and each switch turned off

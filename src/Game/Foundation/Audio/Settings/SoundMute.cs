@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Keeps the audio source next to it at the sound volume, unless <see cref="manualVolume"/>, and mutes it

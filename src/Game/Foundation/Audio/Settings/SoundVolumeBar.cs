@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
+
+using Headway.Game.Menus;
 
 /// <summary>The sound volume slider.</summary>
 /// <remarks>Without the main menu (a settings screen in the game) the switch is set through the settings directly.</remarks>

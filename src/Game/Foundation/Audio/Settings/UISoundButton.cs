@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>The sound on/off button: <see cref="on"/> shows while sound is on, <see cref="off"/> while it is off.</summary>
 public class UISoundButton : Component

@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// A volume slider tied to its switch: dragging to 0 switches off, dragging up switches on, and a switch

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A progress view of the scene "Loading": it hears its controller's progress while it is enabled.</summary>
 public abstract class BaseViewLoad : Component

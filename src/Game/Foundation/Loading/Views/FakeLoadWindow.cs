@@ -1,7 +1,7 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>The pre-load window: each time it shows, it loads <see cref="NextSceneName.NameScene"/> 2 s later.</summary>
 public class FakeLoadWindow : Component

@@ -2,7 +2,7 @@ using System.Collections;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The loading bar of "loading": it shows the load's progress once that is past half, and otherwise fills

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A button that changes to the scene <see cref="idScene"/> through the loading scene.</summary>
 public class LoadLevelButton : AbstractButtonView

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Shows <see cref="ViewToLoad"/> exactly while the stored flag <see cref="idPrefs"/> is set.</summary>
 public class LoaderViewByPrefs : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A spinner: turns about its own forward axis at <see cref="speed"/> degrees a second.</summary>
 public class LoadingIndicator : Component

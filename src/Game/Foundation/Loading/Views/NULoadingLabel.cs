@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A label whose trailing points count up to <see cref="MaxDots"/> and start again, one step per interval.</summary>
 public class NULoadingLabel : Component

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>The load's progress as a whole percentage, rounded down.</summary>
 public class TextViewLoad : BaseViewLoad

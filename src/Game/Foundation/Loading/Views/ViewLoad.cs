@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A bar that eases towards the highest progress heard, in real time; it never falls back.</summary>
 public class ViewLoad : BaseViewLoad

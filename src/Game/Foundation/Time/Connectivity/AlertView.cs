@@ -1,7 +1,7 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>The no-connection alert: shown for <see cref="timeClose"/> seconds of real time, kept for the whole run.</summary>
 public class AlertView : Notification

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A button that warns when there is no connection, and does nothing when there is one.</summary>
 public class ButtonInternetCheck : AbstractButtonView

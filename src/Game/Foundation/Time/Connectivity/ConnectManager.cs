@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
+
+using Headway.Game.Economy;
 
 /// <summary>The menu's connection manager: half a second after the menu opens it runs the daily check.</summary>
 public class ConnectManager : Component

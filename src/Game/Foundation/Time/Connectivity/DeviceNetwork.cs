@@ -1,7 +1,7 @@
 using System.Net.NetworkInformation;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Whether the device can reach a network at all. On the desktop that is a network interface other than

@@ -1,7 +1,7 @@
 using System.Collections;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The connectivity service: the device's reachability, a callback form of it, and a check of a page on the

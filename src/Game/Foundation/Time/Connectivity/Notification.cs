@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// A notice on screen that anyone can raise by its type, such as the no-connection alert. Each live

@@ -1,9 +1,9 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game.Extensions;
+namespace Headway.Game.Foundation.Extensions;
 
-/// <summary>The older text base, the same as <see cref="Game.AbstractTextView"/>.</summary>
+/// <summary>The older text base, the same as <see cref="Foundation.AbstractTextView"/>.</summary>
 public abstract class AbstractTextView : Component
 {
     public Text? TextView;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// An item that follows the pointer once it has been held down for <see cref="MIN_TIME_TO_DRAG"/>, so a quick

@@ -3,7 +3,7 @@ using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// A draggable item that, when released, glides into the nearest active slot closer than

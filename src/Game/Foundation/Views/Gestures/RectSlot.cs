@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>A place on the screen that a draggable item can be dropped into.</summary>
 public class RectSlot : Component

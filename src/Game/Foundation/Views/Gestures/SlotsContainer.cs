@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>The scene's drop slots, gathered once when the container is created; items share this list.</summary>
 public class SlotsContainer : Component

@@ -3,7 +3,7 @@ using Headway.Platform;
 using Headway.Platform.UI;
 using SwipeEvent = Headway.Platform.UI.UiEvent<bool>;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Reports a swipe over its image longer than <see cref="LENGHT_SWIPE"/> pixels: each axis on its own, so a

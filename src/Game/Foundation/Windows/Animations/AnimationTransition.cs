@@ -2,7 +2,7 @@ using System.Collections;
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Fades a window in each time it appears and out when it closes, over <see cref="TIME_ANIMATION"/> seconds of

@@ -3,7 +3,7 @@ using Headway.Platform;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Drives a widget from one curve: after a real-time delay, <see cref="GraphValue"/> follows the curve on game

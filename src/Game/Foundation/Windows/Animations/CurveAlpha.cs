@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Fades the image on its object between <see cref="From"/> and <see cref="To"/>; without an image it removes itself.</summary>
 public class CurveAlpha : BaseCurveAnim

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Moves its object between two local positions.</summary>
 public class CurvePosition : BaseCurveAnim

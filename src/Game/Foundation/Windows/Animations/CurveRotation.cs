@@ -1,7 +1,7 @@
 using System.Numerics;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Turns its object between two rotations given as Euler angles in degrees.</summary>
 public class CurveRotation : BaseCurveAnim

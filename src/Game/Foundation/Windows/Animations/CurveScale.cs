@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Scales its object to <see cref="To"/> times the curve's value, beyond 0 and 1 too (a pulse can overshoot).</summary>
 public class CurveScale : BaseCurveAnim

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Places its object between two reference objects: their local positions and scales, and their world rotations.</summary>
 public class CurveTransform : BaseCurveAnim

@@ -1,6 +1,6 @@
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Runs the actions bound to <see cref="Events"/> while its window has the focus.</summary>
 public class ButtonActions : ButtonBaseBehaviour

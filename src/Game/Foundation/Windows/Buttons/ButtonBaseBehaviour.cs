@@ -1,7 +1,7 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Base of the buttons that belong to a window: <see cref="Action"/> runs on a click of the push button on the

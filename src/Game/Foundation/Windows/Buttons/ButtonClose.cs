@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>Closes its window while it has the focus, which brings back the window beneath.</summary>
 public class ButtonClose : ButtonBaseBehaviour

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Opens the window <see cref="id"/> from its own window while that has the focus. The own window gives up the

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Foundation;
 
 /// <summary>
 /// The shared panels a window shows: while the window has the focus it holds them (taken from the scene's pool,

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Shows the fire workers while the rescue game runs, for trains travelling in <c>forwardRoute</c>.</summary>
 public sealed record FireDepoInfo : RouteActionInfo

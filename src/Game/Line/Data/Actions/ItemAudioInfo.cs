@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A one-shot sound of the scenery for the player's train.</summary>
 public sealed record ItemAudioInfo : RouteActionInfo

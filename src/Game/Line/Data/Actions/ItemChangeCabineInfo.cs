@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A cab-change point at the end of the line: the train is respawned by <c>spawner</c>.</summary>
 public sealed record ItemChangeCabineInfo : RouteActionInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A plain switch: every train goes over to <c>newRoute</c> at <c>newItemPoint</c>.</summary>
 public sealed record ItemChangeRouteInfo : RouteActionInfo

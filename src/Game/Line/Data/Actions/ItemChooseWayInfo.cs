@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// A route choice: the player picks going on (<c>newRoute</c>) or the depot (staying on this route);

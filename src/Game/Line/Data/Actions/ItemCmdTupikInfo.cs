@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Dead-end notice for the player's train travelling in <c>ForwardDirection</c>.</summary>
 public sealed record ItemCmdTupikInfo : RouteActionInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Switches the cameras' sky box: <c>SetSkybox</c> for trains travelling in <c>forward</c>, inverted otherwise.</summary>
 public sealed record ItemSkyboxInfo : RouteActionInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A station boundary: runs the arrival or leaving of the <c>StationEnter</c> it names.</summary>
 public sealed record ItemStationInfo : RouteActionInfo

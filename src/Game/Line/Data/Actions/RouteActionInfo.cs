@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// A waypoint action. Its <c>kind</c> is the name of the action component the loader adds;

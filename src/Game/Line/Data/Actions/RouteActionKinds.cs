@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Text.Json.Serialization;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The waypoint action kinds a line file may name, each with its record type.</summary>
 public static class RouteActionKinds

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Where the block of a signal starts.</summary>
 public sealed record SemaphorPointInfo : RouteActionInfo

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A named sound request.</summary>
 public sealed record SoundRouteInfo : RouteActionInfo

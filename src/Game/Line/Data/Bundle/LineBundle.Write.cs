@@ -2,7 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 public static partial class LineBundle
 {

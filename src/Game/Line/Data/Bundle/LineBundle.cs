@@ -2,7 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// A line bundle: one zip holding manifest.json and the line file it names. Opening one only reads and

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The manifest.json of a line bundle: which format it is, which line, where its line file is, and which edition.</summary>
 public sealed record LineBundleManifest

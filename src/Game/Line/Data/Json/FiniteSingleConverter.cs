@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Single-precision numbers that must fit: a value too large for a float would otherwise read as infinity.</summary>
 internal sealed class FiniteSingleConverter : JsonConverter<float>

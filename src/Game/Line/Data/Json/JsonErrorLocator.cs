@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// Turns the JSON path of a reading error ("$.routes[0].points[3]") into the id of the nearest object

@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// Reads a line file strictly: bad JSON, a missing or unknown <c>version</c>, unknown members or action
@@ -76,6 +76,6 @@ public static class LineFileReader
             cut = message.IndexOf(" LineNumber: ", StringComparison.Ordinal);
         }
 
-        return (cut < 0 ? message : message[..cut]).Replace("Headway.Game.", "", StringComparison.Ordinal).TrimEnd();
+        return (cut < 0 ? message : message[..cut]).Replace("Headway.Game.Line.", "", StringComparison.Ordinal).TrimEnd();
     }
 }

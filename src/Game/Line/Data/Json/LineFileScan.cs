@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// Checks a line file's tree before it is read into records: every waypoint action names a kind the game

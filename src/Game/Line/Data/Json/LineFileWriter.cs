@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Writes a line file as indented JSON; the same line always gives the same text.</summary>
 public static class LineFileWriter

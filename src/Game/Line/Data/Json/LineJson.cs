@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// The one strict JSON setting for line files and bundle manifests: unknown members, missing required

@@ -1,7 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Enums as their exact names: a name in other letter case, or a number, is an error.</summary>
 internal sealed class StrictEnumConverter : JsonConverterFactory

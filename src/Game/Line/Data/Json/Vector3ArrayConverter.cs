@@ -3,7 +3,7 @@ using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Reads and writes a vector as a short <c>[x, y, z]</c> array, so a line file stays readable.</summary>
 internal sealed class Vector3ArrayConverter : JsonConverter<Vector3>

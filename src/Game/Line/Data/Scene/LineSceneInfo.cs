@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// The line scene's single instances and the values set on them, grouped by the component that holds them.

@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>The stop-accuracy game's bands, metres from the stop mark.</summary>
 public sealed record StationStopTrainMiniGameInfo

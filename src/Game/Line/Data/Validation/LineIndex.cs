@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// The objects of a line file by id, for resolving references. The first object of a repeated id wins;

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 public sealed partial class LineValidator
 {

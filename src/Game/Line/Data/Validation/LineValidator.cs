@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// Checks a read line file before anything is built from it: every reference resolves, switches and

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Distances along a route's waypoint polyline, from its first waypoint.</summary>
 public static class RouteGeometry

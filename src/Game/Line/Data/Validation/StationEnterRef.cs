@@ -1,4 +1,4 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>A station boundary with the station it belongs to.</summary>
 public sealed record StationEnterRef(StationInfo Station, StationEnterInfo Enter);

@@ -2,6 +2,9 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Economy;
+using Headway.Game.Foundation;
+
 public sealed class ConnectManagerTests : IDisposable
 {
     private readonly NetRun run = new();

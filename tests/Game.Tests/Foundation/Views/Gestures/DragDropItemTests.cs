@@ -3,6 +3,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class DragDropItemTests
 {
     private static readonly Vector2 Home = new(600f, 400f);

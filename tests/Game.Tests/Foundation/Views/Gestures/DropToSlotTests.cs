@@ -4,6 +4,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class DropToSlotTests
 {
     private static readonly Vector2 Release = new(900f, 500f);

@@ -2,6 +2,8 @@ using System.Numerics;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
+
 public sealed class SwipeImageTests
 {
     /// <summary>Screen pixels with y growing upwards: a swipe up has the end above the start.</summary>

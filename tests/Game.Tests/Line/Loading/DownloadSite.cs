@@ -3,6 +3,8 @@ using Headway.LineBuilder;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Line;
+
 /// <summary>
 /// A temporary folder laid out as the content server's paths for bundle version "1", served by the content
 /// server tool on 127.0.0.1. It holds the version file and the line game1, and the test changes either.

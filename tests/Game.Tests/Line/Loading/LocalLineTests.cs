@@ -2,6 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+
 /// <summary>"loadingAsset" opens game0 from content/, holds its bundle while the line runs and closes it after.</summary>
 public sealed class LocalLineTests
 {

@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>Holds the open bundle of the current line across the scene change into it; kept for the whole run.</summary>
 public class BundleContainer : Component

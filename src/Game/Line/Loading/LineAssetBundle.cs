@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// An open line bundle: its checked line file, whose scene is named after the line. Closing it drops the

@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
 
 /// <summary>A button's action that empties the whole line bundle cache.</summary>
 public class ClearCache : Component

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// The cache of downloaded line bundles in the persistent data folder, kept between runs: one file per bundle

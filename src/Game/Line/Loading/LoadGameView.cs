@@ -1,7 +1,10 @@
 using Headway.Platform;
 using Headway.Platform.UI;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
 
 /// <summary>A button of the line map that records the selected line as the one to play; another button starts it.</summary>
 public class LoadGameView : Component

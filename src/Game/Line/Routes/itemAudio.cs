@@ -1,4 +1,6 @@
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Train;
 
 /// <summary>A one-shot sound of the scenery, played for the player's train as it passes.</summary>
 public class itemAudio : IRouteActivate

@@ -1,6 +1,11 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+using Headway.Game.Train;
 
 /// <summary>
 /// Builds the scene of a line: the single instances every line scene has, then the line's own objects and

@@ -1,6 +1,9 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Content;
+using Headway.Game.Foundation;
 
 /// <summary>
 /// Opens the chosen line in "loadingAsset": game0 from its bundle in the read-only data folder, any other line

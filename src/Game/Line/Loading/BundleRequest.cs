@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
 
 /// <summary>
 /// A line bundle asked for by address and version through the bundle cache: taken from the cache when it holds

@@ -2,6 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+
 /// <summary>
 /// Lines other than game0 come from the content server by version, through the versioned cache in the
 /// persistent data folder; every failure shows its error and returns to the menu.

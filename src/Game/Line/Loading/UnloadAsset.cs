@@ -1,6 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
 
 /// <summary>In a line's scene: when the scene goes, the line's bundle closes with everything loaded from it.</summary>
 public class UnloadAsset : Component

@@ -2,7 +2,9 @@ using System.Collections;
 using System.Globalization;
 using Headway.Platform;
 
-namespace Headway.Game;
+namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
 
 public partial class LoaderBundle
 {
