@@ -50,7 +50,7 @@ public partial class AutopilotController
             timeOnStation = stationTime;
         }
 
-        StopAllRoutines();
+        StopStateRoutines();
         if (view != null)
         {
             view!.SetTextConsole(Localizator.GetString(key));
@@ -124,6 +124,7 @@ public partial class AutopilotController
             yield return null;
         }
 
+        watchingCut = true;
         while (engine != null && engine!.speed != 0f)
         {
             if (ShouldCut())
@@ -138,6 +139,7 @@ public partial class AutopilotController
             yield return null;
         }
 
+        watchingCut = false;
         yield return Wait.Seconds(1f);
         stationStopPoint = null;
         train!.doorsController!.OpenDoors();

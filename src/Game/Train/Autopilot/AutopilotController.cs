@@ -40,6 +40,9 @@ public partial class AutopilotController : Component
 
     private TrainState? listened;
 
+    // The station routine looks once a frame; the physics step looks too, so a slow frame rate never cuts late.
+    private bool watchingCut;
+
     /// <summary>The throttle, kept within 0 to 1; it keeps its value while the autopilot is off.</summary>
     public float Speed
     {
@@ -52,13 +55,13 @@ public partial class AutopilotController : Component
 
     public void AutopilotEnable()
     {
-        StopAllRoutines();
+        StopStateRoutines();
         autopilotEnable = true;
     }
 
     public void AutopilotDisableV2()
     {
-        StopAllRoutines();
+        StopStateRoutines();
         autopilotEnable = false;
     }
 
@@ -82,7 +85,7 @@ public partial class AutopilotController : Component
 
     protected override void OnEnable()
     {
-        StopAllRoutines();
+        StopStateRoutines();
         autopilotEnable = true;
         if (view != null)
         {
@@ -104,7 +107,7 @@ public partial class AutopilotController : Component
             listened!.onStateChange -= OnStateChanged;
         }
 
-        StopAllRoutines();
+        StopStateRoutines();
         autopilotEnable = false;
         if (view != null)
         {
@@ -127,6 +130,11 @@ public partial class AutopilotController : Component
             return;
         }
 
+        if (watchingCut && ShouldCut())
+        {
+            speed = 0f;
+        }
+
         if (speed < 0.1f && engine!.speed < 0.2f)
         {
             engine.speed = 0f;
@@ -134,6 +142,12 @@ public partial class AutopilotController : Component
 
         engine!.acceleration = speed < TrainSliderControls.FastRateBelow ? TrainSliderControls.FastRate : TrainSliderControls.SlowRate;
         engine.ChangeSpeed(speed);
+    }
+
+    private void StopStateRoutines()
+    {
+        StopAllRoutines();
+        watchingCut = false;
     }
 
     private void BindView()

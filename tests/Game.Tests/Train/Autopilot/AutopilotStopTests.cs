@@ -31,6 +31,35 @@ public sealed class AutopilotStopTests : IDisposable
         Assert.InRange(rig.FrontToMark, AutopilotController.DefaultGreenZone2, AutopilotController.DefaultGreenZone1);
     }
 
+    public static TheoryData<int, float> FrameRatesAndApproaches()
+    {
+        var cases = new TheoryData<int, float>();
+        foreach (var fps in new[] { 30, 60, 144 })
+        {
+            foreach (var approachMps in new[] { 4f, 8f, 12f, 16f, 18f })
+            {
+                cases.Add(fps, approachMps);
+            }
+        }
+
+        return cases;
+    }
+
+    // The braking rule runs in physics steps, so the stand must not depend on how often frames are drawn.
+    [Theory]
+    [MemberData(nameof(FrameRatesAndApproaches))]
+    public void The_stop_lands_in_the_good_band_at_any_frame_rate(int framesPerSecond, float approachMps)
+    {
+        rig.Host.FrameSeconds = 1f / framesPerSecond;
+        rig.Cruise(approachMps);
+        rig.Arrive(aheadM: 120f);
+
+        rig.RunToStand();
+
+        Assert.Equal(0f, rig.Engine.speed);
+        Assert.InRange(rig.FrontToMark, AutopilotController.DefaultGreenZone2, AutopilotController.DefaultGreenZone1);
+    }
+
     [Theory]
     [InlineData(8f)]
     [InlineData(16f)]
