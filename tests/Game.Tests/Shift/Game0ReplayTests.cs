@@ -15,7 +15,6 @@ public sealed class Game0ReplayTests
     private const int SecondStation = 1;
 
     [Fact]
-    [Trait("Category", "Long")]
     public void A_recorded_trip_replays_to_the_same_stops_grades_silver_and_place()
     {
         var recorded = new List<KeyChange>();

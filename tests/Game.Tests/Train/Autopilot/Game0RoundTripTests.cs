@@ -11,6 +11,7 @@ public sealed class Game0RoundTripTests
     private const string CabChange = "cab change";
 
     [Fact]
+    [Trait("Category", "Long")]
     public void A_computer_train_runs_from_A_to_D_changes_cabs_and_runs_back_to_A_stopping_in_the_good_band_each_time()
     {
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);

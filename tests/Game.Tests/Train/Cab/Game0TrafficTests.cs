@@ -16,6 +16,7 @@ public sealed class Game0TrafficTests
     private const float JumpM = 10f;
 
     [Fact]
+    [Trait("Category", "Long")]
     public void Traffic_3_for_ten_simulated_minutes_keeps_every_train_clear_of_every_other()
     {
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
