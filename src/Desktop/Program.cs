@@ -1,6 +1,7 @@
 using Headway.Desktop.Demo;
 using Headway.Desktop.DevTools;
 using Headway.Desktop.Lines;
+using Headway.Desktop.Startup;
 using Headway.Game.Foundation;
 using Headway.Game.Content;
 using Headway.Platform;
@@ -48,19 +49,17 @@ internal static class Program
 
     private static int Play(string[] args, DesktopOptions options)
     {
-        var folders = DataFolders.Resolve(args, Environment.GetEnvironmentVariable);
-        folders.EnsureCreated();
-        using var logFile = new FileLogSink(Path.Combine(folders.LogsPath, LogFileName));
-        Log.AddSink(logFile);
+        using var storage = PlayerStorage.Open(args, LogFileName);
+        var folders = storage.Folders;
         try
         {
             Log.Info($"Headway {ApplicationInfo.EntryAssemblyVersion()} starting; data in {folders.PersistentDataPath}, logs in {folders.LogsPath}");
-            var store = new SqlitePreferenceStore(Path.Combine(folders.PersistentDataPath, SqlitePreferenceStore.DefaultFileName));
+            var store = storage.Store;
             using var run = new Run(new RunOptions
             {
                 Store = store,
                 ResourcesRoot = Path.Combine(folders.ContentPath, "Resources"),
-                App = ApplicationInfo.Create(folders, store),
+                App = storage.CreateApp(),
             });
             using var host = new RaylibHost(run, new RaylibHostOptions
             {
@@ -69,6 +68,7 @@ internal static class Program
                 ShowFps = true,
             });
             host.AddDrawPass(DemoOverlay.Draw);
+            host.AddDrawPass(new FolderNotice(storage.Check.Problems).Draw);
             // The run's start cleared every game static; the settings of this command line come back first.
             GameSettings.Current = GameSettings.Load(GameSettings.ResolvePath(args, Environment.GetEnvironmentVariable, folders.ContentPath));
             if (options.Demo || options.WindowDemo)
@@ -123,10 +123,6 @@ internal static class Program
         {
             Log.Exception(e, "Headway stopped");
             return 1;
-        }
-        finally
-        {
-            Log.RemoveSink(logFile);
         }
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using Headway.Desktop.DevTools;
+using Headway.Desktop.Startup;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Content;
@@ -27,10 +28,8 @@ internal static class LineLauncher
             return 2;
         }
 
-        var folders = DataFolders.Resolve(args, Environment.GetEnvironmentVariable);
-        folders.EnsureCreated();
-        using var logFile = new FileLogSink(Path.Combine(folders.LogsPath, Program.LogFileName));
-        Log.AddSink(logFile);
+        using var storage = PlayerStorage.Open(args, Program.LogFileName);
+        var folders = storage.Folders;
         try
         {
             var opened = LocalLines.Open(folders.ContentPath, options!.Line);
@@ -44,12 +43,11 @@ internal static class LineLauncher
                 return 1;
             }
 
-            var store = new SqlitePreferenceStore(Path.Combine(folders.PersistentDataPath, SqlitePreferenceStore.DefaultFileName));
             var runOptions = new RunOptions
             {
-                Store = store,
+                Store = storage.Store,
                 ResourcesRoot = Path.Combine(folders.ContentPath, "Resources"),
-                App = ApplicationInfo.Create(folders, store),
+                App = storage.CreateApp(),
             };
             // The run saves and closes the store when it ends.
             return options.Headless ? RunHeadless(runOptions, opened.Line!, options) : RunWindow(runOptions, opened.Line!, options);
@@ -58,10 +56,6 @@ internal static class LineLauncher
         {
             Log.Exception(e, "Headway stopped");
             return 1;
-        }
-        finally
-        {
-            Log.RemoveSink(logFile);
         }
     }
 

@@ -41,18 +41,26 @@ public sealed class ApplicationInfo
 
     public DataFolders DataFolders { get; }
 
+    /// <summary>What was wrong with the writable folders at start: said once in the log, and on screen by the host.</summary>
+    public IReadOnlyList<StorageProblem> FolderProblems { get; init; } = [];
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Every URL handed to the browser this run, in order.</summary>
     public IReadOnlyList<string> OpenedUrls => openedUrls;
 
     /// <summary>Reads the device id and the system language the way a real run does.</summary>
-    public static ApplicationInfo Create(DataFolders dataFolders, IPreferenceStore store, Action<string>? urlOpener = null) =>
+    public static ApplicationInfo Create(
+        DataFolders dataFolders, IPreferenceStore store, Action<string>? urlOpener = null, DataFolderCheck? folderCheck = null) =>
         new(
             dataFolders,
-            DeviceIdentifier.GetOrCreate(dataFolders.PersistentDataPath, store),
+            // Without a data folder nothing lasts, the id included: this run gets one of its own.
+            folderCheck is { CanKeepData: false } ? Guid.NewGuid().ToString("N") : DeviceIdentifier.GetOrCreate(dataFolders.PersistentDataPath, store),
             SystemLanguageDetector.Detect(),
-            urlOpener: urlOpener);
+            urlOpener: urlOpener)
+        {
+            FolderProblems = folderCheck?.Problems ?? [],
+        };
 
     public void Quit()
     {

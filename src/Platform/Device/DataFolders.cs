@@ -29,10 +29,26 @@ public sealed record DataFolders(string PersistentDataPath, string LogsPath, str
         return new DataFolders(Path.Combine(data, AppFolderName), Path.Combine(state, AppFolderName), content);
     }
 
-    public void EnsureCreated()
+    /// <summary>
+    /// Makes both writable folders. One that cannot be made (a file is in the way, no permission) is a problem
+    /// to tell the player, never a crash: the run then keeps its preferences in memory, or writes no log file.
+    /// </summary>
+    public DataFolderCheck EnsureCreated()
     {
-        Directory.CreateDirectory(PersistentDataPath);
-        Directory.CreateDirectory(LogsPath);
+        var problems = new List<StorageProblem>();
+        var dataReason = Create(PersistentDataPath);
+        if (dataReason != null)
+        {
+            problems.Add(new StorageProblem(StorageProblemKind.DataFolderUnusable, PersistentDataPath, dataReason));
+        }
+
+        var logsReason = Create(LogsPath);
+        if (logsReason != null)
+        {
+            problems.Add(new StorageProblem(StorageProblemKind.LogsFolderUnusable, LogsPath, logsReason));
+        }
+
+        return new DataFolderCheck(dataReason == null, logsReason == null, problems);
     }
 
     /// <summary>Accepts "--data-dir DIR" and "--data-dir=DIR"; the last one given wins.</summary>
@@ -59,6 +75,28 @@ public sealed record DataFolders(string PersistentDataPath, string LogsPath, str
         }
 
         return found;
+    }
+
+    private static string? Create(string folder)
+    {
+        // A file on the way is the common case (a name taken by mistake); say so rather than the system's words.
+        for (var on = folder; !string.IsNullOrEmpty(on); on = Path.GetDirectoryName(on))
+        {
+            if (File.Exists(on))
+            {
+                return on == folder ? "it is a file, not a folder" : $"{on} is a file, not a folder";
+            }
+        }
+
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            return e.Message;
+        }
     }
 
     // The XDG rules say a relative path in these variables is invalid and must be ignored.

@@ -26,6 +26,15 @@ public interface IPreferenceStore : IDisposable
 
     void DeleteAll();
 
+    /// <summary>
+    /// What kept this run's preferences from lasting (an unusable file, a failed save), each kind once, in the
+    /// order met. A save that fails keeps its changes in memory and tries again at the next save.
+    /// </summary>
+    IReadOnlyList<StorageProblem> Problems { get; }
+
+    /// <summary>Raised when a problem joins <see cref="Problems"/>, inside the call that met it (a save, on the main loop).</summary>
+    event Action<StorageProblem>? ProblemFound;
+
     /// <summary>Makes every change so far durable, all at once.</summary>
     void Save();
 }

@@ -4,11 +4,21 @@ namespace Headway.Platform;
 public sealed class MemoryPreferenceStore : IPreferenceStore
 {
     private readonly PreferenceEntries entries = new();
+    private readonly StorageProblems problems = new();
+    private string? saveFailure;
 
     public int Count => entries.Count;
 
     /// <summary>How many times <see cref="Save"/> was called; tests check that the game saves.</summary>
     public int SaveCount { get; private set; }
+
+    public IReadOnlyList<StorageProblem> Problems => problems.All;
+
+    public event Action<StorageProblem>? ProblemFound
+    {
+        add => problems.Found += value;
+        remove => problems.Found -= value;
+    }
 
     public int GetInt(string key, int defaultValue = 0) => entries.GetInt(key, defaultValue);
 
@@ -29,7 +39,17 @@ public sealed class MemoryPreferenceStore : IPreferenceStore
 
     public void DeleteAll() => entries.Clear();
 
-    public void Save() => SaveCount++;
+    /// <summary>From now on every save fails with <paramref name="reason"/>, as on a full disk; tests drive the game's message with it.</summary>
+    public void FailSaves(string reason) => saveFailure = reason;
+
+    public void Save()
+    {
+        SaveCount++;
+        if (saveFailure is { } reason)
+        {
+            problems.Report(new StorageProblem(StorageProblemKind.SaveFailed, "memory", reason));
+        }
+    }
 
     public void Dispose()
     {

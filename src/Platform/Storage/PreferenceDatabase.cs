@@ -9,17 +9,6 @@ namespace Headway.Platform;
 /// </summary>
 internal sealed class PreferenceDatabase : IDisposable
 {
-    private const string CreateTableSql =
-        "CREATE TABLE IF NOT EXISTS prefs(" +
-        "key TEXT PRIMARY KEY NOT NULL, type INTEGER NOT NULL, " +
-        "int_value INTEGER, float_value REAL, string_value TEXT);";
-
-    private const string UpsertSql =
-        "INSERT INTO prefs(key, type, int_value, float_value, string_value) " +
-        "VALUES($key, $type, $int, $float, $string) " +
-        "ON CONFLICT(key) DO UPDATE SET type = excluded.type, int_value = excluded.int_value, " +
-        "float_value = excluded.float_value, string_value = excluded.string_value;";
-
     private readonly SqliteConnection connection;
 
     private PreferenceDatabase(SqliteConnection connection, bool isInMemory)
@@ -31,8 +20,12 @@ internal sealed class PreferenceDatabase : IDisposable
     /// <summary>True when the file could not be used and this run keeps preferences only in memory.</summary>
     public bool IsInMemory { get; }
 
-    /// <summary>Opens the file and loads every entry; an unreadable file is moved aside, never a crash.</summary>
-    public static PreferenceDatabase Open(string filePath, PreferenceEntries into)
+    /// <summary>
+    /// Opens the file and loads every readable entry. Unreadable rows are set aside inside the file; an
+    /// unreadable file is moved aside; a file that cannot be used at all leaves the store in memory. Whatever
+    /// the file holds, this ends in an open database, never a crash.
+    /// </summary>
+    public static PreferenceDatabase Open(string filePath, PreferenceEntries into, StorageProblems problems)
     {
         try
         {
@@ -41,7 +34,7 @@ internal sealed class PreferenceDatabase : IDisposable
         catch (Exception e) when (IsUnusable(e))
         {
             into.Clear();
-            return Recover(filePath, into, e);
+            return Recover(filePath, into, e, problems);
         }
     }
 
@@ -54,30 +47,21 @@ internal sealed class PreferenceDatabase : IDisposable
             clear.ExecuteNonQuery();
         }
 
-        using var upsert = Command(UpsertSql, transaction);
-        var key = upsert.Parameters.Add("$key", SqliteType.Text);
-        var type = upsert.Parameters.Add("$type", SqliteType.Integer);
-        var intValue = upsert.Parameters.Add("$int", SqliteType.Integer);
-        var floatValue = upsert.Parameters.Add("$float", SqliteType.Real);
-        var stringValue = upsert.Parameters.Add("$string", SqliteType.Text);
+        using var upsert = new PreferenceUpsert(connection, transaction);
         using var delete = Command("DELETE FROM prefs WHERE key = $key;", transaction);
         var deletedKey = delete.Parameters.Add("$key", SqliteType.Text);
 
         foreach (var (changedKey, value) in changes)
         {
-            if (value is not { } entry)
+            if (value is { } entry)
+            {
+                upsert.Write(changedKey, entry);
+            }
+            else
             {
                 deletedKey.Value = changedKey;
                 delete.ExecuteNonQuery();
-                continue;
             }
-
-            key.Value = changedKey;
-            type.Value = (int)entry.Type;
-            intValue.Value = entry.Type == PreferenceType.Int ? entry.Int : DBNull.Value;
-            floatValue.Value = entry.Type == PreferenceType.Float ? (double)entry.Float : DBNull.Value;
-            stringValue.Value = entry.Type == PreferenceType.String ? entry.Text : DBNull.Value;
-            upsert.ExecuteNonQuery();
         }
 
         transaction.Commit();
@@ -85,23 +69,23 @@ internal sealed class PreferenceDatabase : IDisposable
 
     public void Dispose() => connection.Dispose();
 
-    private static PreferenceDatabase Recover(string filePath, PreferenceEntries into, Exception failure)
+    private static PreferenceDatabase Recover(string filePath, PreferenceEntries into, Exception failure, StorageProblems problems)
     {
         if (failure is SqliteException { SqliteErrorCode: 5 or 6 })
         {
             // Busy or locked: another copy of the game has it open. The file is fine, so leave it be.
-            Log.Error($"Preferences file {filePath} is in use ({failure.Message}); this run keeps preferences in memory only");
+            problems.Report(new StorageProblem(StorageProblemKind.PreferencesInMemory, filePath, "another copy of the game has it open"));
             return OpenInMemory();
         }
 
         var movedTo = CorruptFile.MoveAside(filePath);
         if (movedTo == null)
         {
-            Log.Error($"Preferences file {filePath} is unreadable ({failure.Message}) and could not be moved aside; this run keeps preferences in memory only");
+            problems.Report(new StorageProblem(StorageProblemKind.PreferencesInMemory, filePath, failure.Message));
             return OpenInMemory();
         }
 
-        Log.Error($"Preferences file {filePath} is unreadable ({failure.Message}); moved it to {movedTo} and started empty");
+        problems.Report(new StorageProblem(StorageProblemKind.PreferencesReset, filePath, $"{failure.Message}; it is now {movedTo}"));
         try
         {
             return OpenFile(filePath, into);
@@ -109,7 +93,7 @@ internal sealed class PreferenceDatabase : IDisposable
         catch (Exception again) when (IsUnusable(again))
         {
             into.Clear();
-            Log.Error($"Preferences file {filePath} cannot be created ({again.Message}); this run keeps preferences in memory only");
+            problems.Report(new StorageProblem(StorageProblemKind.PreferencesInMemory, filePath, again.Message));
             return OpenInMemory();
         }
     }
@@ -129,8 +113,13 @@ internal sealed class PreferenceDatabase : IDisposable
             Execute(connection, "PRAGMA journal_mode = DELETE;");
             Execute(connection, "PRAGMA synchronous = EXTRA;");
             CheckIntegrity(connection, filePath);
-            Execute(connection, CreateTableSql);
-            PreferenceRows.Load(connection, into);
+            Execute(connection, PreferenceSchema.CreateTableSql);
+            var load = PreferenceRows.Load(connection, into);
+            if (load.Skipped > 0 || !PreferenceSchema.IsOurs(connection))
+            {
+                SetDamageAside(connection, filePath, into, load);
+            }
+
             return new PreferenceDatabase(connection, isInMemory: false);
         }
         catch
@@ -140,11 +129,29 @@ internal sealed class PreferenceDatabase : IDisposable
         }
     }
 
+    // One warning for the whole file, however many rows were bad: the player loses nothing readable.
+    private static void SetDamageAside(SqliteConnection connection, string filePath, PreferenceEntries readable, PreferenceLoad load)
+    {
+        var found = load.Skipped > 0
+            ? $"{load.Skipped} of {load.Rows} rows are unreadable (the first: {load.FirstDamage})"
+            : "its prefs table is not the store's own";
+        try
+        {
+            var aside = PreferenceSchema.SetAside(connection, readable);
+            Log.Warning($"Preferences file {filePath}: {found}; kept the {readable.Count} readable entries and left the old rows in table {aside}");
+        }
+        catch (SqliteException e)
+        {
+            // The rows stay as they are; should saves into them fail too, the store reports that as it comes.
+            Log.Warning($"Preferences file {filePath}: {found}; kept the {readable.Count} readable entries, but could not set the rest aside ({e.Message})");
+        }
+    }
+
     private static PreferenceDatabase OpenInMemory()
     {
         var connection = new SqliteConnection("Data Source=:memory:");
         connection.Open();
-        Execute(connection, CreateTableSql);
+        Execute(connection, PreferenceSchema.CreateTableSql);
         return new PreferenceDatabase(connection, isInMemory: true);
     }
 

@@ -2,34 +2,109 @@ using Microsoft.Data.Sqlite;
 
 namespace Headway.Platform;
 
-/// <summary>Reads the prefs table into memory, skipping rows that no version of the game could have written.</summary>
+/// <summary>
+/// Reads the prefs table into memory. A row the store could not have written (a NULL key or type, a value
+/// of the wrong kind, an absurd size) is damage: it is counted and skipped, and every readable row is kept.
+/// </summary>
 internal static class PreferenceRows
 {
-    public static void Load(SqliteConnection connection, PreferenceEntries into)
+    // Far above anything the game stores (its longest entries are scrambled keys and values of a few hundred
+    // characters), low enough that a doctored file cannot fill the memory.
+    public const int MaxKeyLength = 4 * 1024;
+    public const int MaxTextLength = 1024 * 1024;
+    public const int MaxRows = 100_000;
+
+    // Only values of the expected kind and size leave the database: an over-long text or a blob in a number's
+    // column reads as NULL, so a doctored file never brings it into memory.
+    private const string SelectSql =
+        "SELECT typeof(key), CASE WHEN length(key) <= $maxKey THEN key END, " +
+        "CASE WHEN typeof(type) = 'integer' THEN type END, " +
+        "CASE WHEN typeof(int_value) = 'integer' THEN int_value END, " +
+        "CASE WHEN typeof(float_value) IN ('real', 'integer') THEN float_value END, " +
+        "typeof(string_value), CASE WHEN length(string_value) <= $maxText THEN string_value END FROM prefs LIMIT $maxRows;";
+
+    public static PreferenceLoad Load(SqliteConnection connection, PreferenceEntries into)
     {
         using var select = connection.CreateCommand();
-        select.CommandText = "SELECT key, type, int_value, float_value, string_value FROM prefs;";
+        select.CommandText = SelectSql;
+        select.Parameters.AddWithValue("$maxKey", MaxKeyLength);
+        select.Parameters.AddWithValue("$maxText", MaxTextLength);
+        select.Parameters.AddWithValue("$maxRows", MaxRows + 1);
+        var load = new PreferenceLoad();
         using var reader = select.ExecuteReader();
         while (reader.Read())
         {
-            var key = reader.GetString(0);
-            var type = reader.IsDBNull(1) ? 0 : reader.GetInt64(1);
-            switch ((PreferenceType)type)
+            if (load.Rows++ == MaxRows)
             {
-                case PreferenceType.Int:
-                    var number = reader.IsDBNull(2) ? 0 : reader.GetInt64(2);
-                    into.Set(key, PreferenceValue.Of((int)Math.Clamp(number, int.MinValue, int.MaxValue)));
-                    break;
-                case PreferenceType.Float:
-                    into.Set(key, PreferenceValue.Of(reader.IsDBNull(3) ? 0f : (float)reader.GetDouble(3)));
-                    break;
-                case PreferenceType.String:
-                    into.Set(key, PreferenceValue.Of(reader.IsDBNull(4) ? "" : reader.GetString(4)));
-                    break;
-                default:
-                    Log.Warning($"Preference \"{key}\" has unknown type {type}; skipped");
-                    break;
+                load.Skip($"more than {MaxRows} rows");
+                break;
+            }
+
+            var damage = ReadRow(reader, into);
+            if (damage != null)
+            {
+                load.Skip(damage);
             }
         }
+
+        return load;
+    }
+
+    /// <summary>Stores the row's entry and returns null, or returns what is wrong with it.</summary>
+    private static string? ReadRow(SqliteDataReader reader, PreferenceEntries into)
+    {
+        if (reader.GetString(0) != "text")
+        {
+            return $"a key of type {reader.GetString(0)}";
+        }
+
+        if (reader.GetValue(1) is not string key)
+        {
+            return $"a key longer than {MaxKeyLength} characters";
+        }
+
+        // Only a damaged index lets a key in twice; which row is the true one cannot be told, so the first stays.
+        if (into.Contains(key))
+        {
+            return $"\"{Shown(key)}\" twice";
+        }
+
+        var value = reader.GetValue(2) is long type ? ReadValue(reader, (PreferenceType)type) : null;
+        if (value is not { } entry)
+        {
+            return $"\"{Shown(key)}\" holds no value of its type ({reader.GetValue(2)})";
+        }
+
+        into.Set(key, entry);
+        return null;
+    }
+
+    private static PreferenceValue? ReadValue(SqliteDataReader reader, PreferenceType type) => type switch
+    {
+        PreferenceType.Int when reader.GetValue(3) is long number && number is >= int.MinValue and <= int.MaxValue =>
+            PreferenceValue.Of((int)number),
+        PreferenceType.Float when FloatOf(reader.GetValue(4)) is { } number => PreferenceValue.Of(number),
+        PreferenceType.String when reader.GetString(5) == "text" && reader.GetValue(6) is string text => PreferenceValue.Of(text),
+        _ => null,
+    };
+
+    // The store writes floats widened to REAL; a number no float can hold was not written by it.
+    private static float? FloatOf(object stored)
+    {
+        double number = stored switch
+        {
+            double real => real,
+            long integer => integer,
+            _ => double.NaN,
+        };
+        var narrowed = (float)number;
+        return double.IsNaN(number) || (float.IsInfinity(narrowed) && !double.IsInfinity(number)) ? null : narrowed;
+    }
+
+    // A key in a warning is cut short and stripped of control characters: a damaged file may hold anything.
+    private static string Shown(string key)
+    {
+        var cut = key.Length <= 40 ? key : key[..40] + "…";
+        return string.Concat(cut.Select(c => char.IsControl(c) ? '?' : c));
     }
 }

@@ -12,7 +12,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
 
     private readonly PreferenceEntries entries = new();
     private readonly HashSet<string> changedKeys = new(StringComparer.Ordinal);
+    private readonly StorageProblems problems = new();
     private readonly PreferenceDatabase database;
+    private int failedSaves;
     private bool deleteAllPending;
     private bool disposed;
 
@@ -20,7 +22,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(filePath);
         FilePath = Path.GetFullPath(filePath);
-        database = PreferenceDatabase.Open(FilePath, entries);
+        database = PreferenceDatabase.Open(FilePath, entries, problems);
     }
 
     public string FilePath { get; }
@@ -31,6 +33,14 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     public bool HasUnsavedChanges => deleteAllPending || changedKeys.Count > 0;
 
     public int Count => entries.Count;
+
+    public IReadOnlyList<StorageProblem> Problems => problems.All;
+
+    public event Action<StorageProblem>? ProblemFound
+    {
+        add => problems.Found += value;
+        remove => problems.Found -= value;
+    }
 
     public int GetInt(string key, int defaultValue = 0) => entries.GetInt(key, defaultValue);
 
@@ -65,8 +75,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
     }
 
     /// <summary>
-    /// Commits every pending set and delete in one transaction. A failed save is logged and kept pending,
-    /// so the next save tries again; a full disk never takes the game down.
+    /// Commits every pending set and delete in one transaction. A failed save keeps its changes pending, so
+    /// the next save tries again; a full disk never takes the game down. The first failure is reported (and
+    /// logged) once; the game saves at every change, and one message is enough.
     /// </summary>
     public void Save()
     {
@@ -81,10 +92,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore
             database.Write(deleteAllPending, PendingChanges());
             changedKeys.Clear();
             deleteAllPending = false;
+            if (failedSaves > 0)
+            {
+                Log.Info($"Preferences saved to {FilePath} again after {failedSaves} failed saves");
+                failedSaves = 0;
+            }
         }
-        catch (SqliteException e)
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences could not be saved to {FilePath}: {e.Message}");
+            failedSaves++;
+            problems.Report(new StorageProblem(StorageProblemKind.SaveFailed, FilePath, e.Message));
         }
     }
 

@@ -54,4 +54,22 @@ public sealed class DataFoldersTests
         Assert.True(Directory.Exists(folders.PersistentDataPath));
         Assert.True(Directory.Exists(folders.LogsPath));
     }
+
+    [Theory]
+    [InlineData("data", false, false)]
+    [InlineData("data/logs", true, false)]
+    public void A_file_in_place_of_a_writable_folder_is_a_problem_to_tell_never_a_crash(string fileAt, bool canKeepData, bool canWriteLogs)
+    {
+        using var temp = new TempFolder();
+        var folders = DataFolders.Resolve([], name => name == "HEADWAY_DATA_DIR" ? temp.File("data") : null);
+        Directory.CreateDirectory(Path.GetDirectoryName(temp.File(fileAt))!);
+        File.WriteAllText(temp.File(fileAt), "not a folder");
+
+        var check = folders.EnsureCreated();
+
+        Assert.Equal((canKeepData, canWriteLogs), (check.CanKeepData, check.CanWriteLogs));
+        Assert.Equal(canKeepData ? 1 : 2, check.Problems.Count);
+        Assert.All(check.Problems, p => Assert.Contains("is a file, not a folder", p.Message, StringComparison.Ordinal));
+        Assert.Equal(canKeepData ? StorageProblemKind.LogsFolderUnusable : StorageProblemKind.DataFolderUnusable, check.Problems[0].Kind);
+    }
 }
