@@ -11,24 +11,15 @@ public class CameraButton : AbstractButtonView
     /// <summary>The player's train stands at a platform with its doors open.</summary>
     public bool showStationCam;
 
-    private TrainState? followed;
+    private PlayerStateFollow? follow;
 
     protected override void Awake()
     {
         base.Awake();
-        if (MainTrain.Inited)
-        {
-            FollowPlayer();
-        }
-
-        MainTrain.onInitedEvent += FollowPlayer;
+        follow = PlayerTrainHook.FollowState(this, OnStateChange);
     }
 
-    protected override void OnDestroy()
-    {
-        MainTrain.onInitedEvent -= FollowPlayer;
-        Unfollow();
-    }
+    protected override void OnDestroy() => follow?.Stop();
 
     public override void OnButtonClicked()
     {
@@ -42,30 +33,6 @@ public class CameraButton : AbstractButtonView
         {
             controls!.NextCamera(showStationCam);
         }
-    }
-
-    private void FollowPlayer()
-    {
-        Unfollow();
-        if (Train.player == null || Train.player!.trainState == null)
-        {
-            return;
-        }
-
-        followed = Train.player.trainState;
-        followed!.onStateChange += OnStateChange;
-        showStationCam = followed.curentState == TrainState.State.onStationStay;
-    }
-
-    private void Unfollow()
-    {
-        // Also from a destroyed train, which the liveness check would read as absent and keep the handler.
-        if (followed is not null)
-        {
-            followed.onStateChange -= OnStateChange;
-        }
-
-        followed = null;
     }
 
     private void OnStateChange(TrainState.State state) => showStationCam = state == TrainState.State.onStationStay;

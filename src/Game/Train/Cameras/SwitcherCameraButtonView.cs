@@ -8,46 +8,11 @@ public class SwitcherCameraButtonView : Component
     /// <summary>The camera button's object.</summary>
     public SceneObject? CameraButton;
 
-    private TrainState? followed;
+    private PlayerStateFollow? follow;
 
-    protected override void Start()
-    {
-        if (MainTrain.Inited)
-        {
-            FollowPlayer();
-        }
+    protected override void Start() => follow = PlayerTrainHook.FollowState(this, OnStateChange);
 
-        MainTrain.onInitedEvent += FollowPlayer;
-    }
-
-    protected override void OnDestroy()
-    {
-        MainTrain.onInitedEvent -= FollowPlayer;
-        Unfollow();
-    }
-
-    private void FollowPlayer()
-    {
-        Unfollow();
-        if (Train.player == null || Train.player!.trainState == null)
-        {
-            return;
-        }
-
-        followed = Train.player.trainState;
-        followed!.onStateChange += OnStateChange;
-    }
-
-    private void Unfollow()
-    {
-        // Also from a destroyed train, which the liveness check would read as absent and keep the handler.
-        if (followed is not null)
-        {
-            followed.onStateChange -= OnStateChange;
-        }
-
-        followed = null;
-    }
+    protected override void OnDestroy() => follow?.Stop();
 
     private void OnStateChange(TrainState.State state)
     {

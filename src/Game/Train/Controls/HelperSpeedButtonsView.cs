@@ -9,9 +9,7 @@ public class HelperSpeedButtonsView : Component
 
     public SceneObject? StopHelper;
 
-    private TrainState? followed;
-
-    private bool waiting;
+    private PlayerStateFollow? follow;
 
     /// <summary>Shows the hint for a state of the player's train.</summary>
     public void OnStateChange(TrainState.State state)
@@ -27,46 +25,8 @@ public class HelperSpeedButtonsView : Component
         StopHelper!.SetActive(stop);
     }
 
-    protected override void Start()
-    {
-        if (MainTrain.Inited)
-        {
-            Follow();
-        }
-        else
-        {
-            MainTrain.onInitedEvent += Follow;
-            waiting = true;
-        }
-    }
+    // The hint for the state the train is already in shows at once, not only from the next change.
+    protected override void Start() => follow = PlayerTrainHook.FollowState(this, OnStateChange);
 
-    protected override void OnDestroy()
-    {
-        if (followed != null)
-        {
-            followed!.onStateChange -= OnStateChange;
-        }
-
-        if (waiting)
-        {
-            MainTrain.onInitedEvent -= Follow;
-        }
-    }
-
-    private void Follow()
-    {
-        if (waiting)
-        {
-            MainTrain.onInitedEvent -= Follow;
-            waiting = false;
-        }
-
-        // The hint for the state the train is already in shows at once, not only from the next change.
-        if (Train.player != null && Train.player!.trainState != null)
-        {
-            followed = Train.player.trainState;
-            followed!.onStateChange += OnStateChange;
-            OnStateChange(followed.curentState);
-        }
-    }
+    protected override void OnDestroy() => follow?.Stop();
 }
