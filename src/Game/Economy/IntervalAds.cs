@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Economy;
 
+using Headway.Game.Foundation;
+
 /// <summary>The advert interval gate, kept across scene changes. It may be absent: callers test it first.</summary>
 public class IntervalAds : Component
 {
@@ -17,13 +19,9 @@ public class IntervalAds : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (KeepAcrossScenes.Claim(this, Instance))
         {
-            Destroy(SceneObject);
-            return;
+            Instance = this;
         }
-
-        Instance = this;
-        DontDestroyOnLoad(SceneObject);
     }
 }

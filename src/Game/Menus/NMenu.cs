@@ -73,13 +73,10 @@ public class NMenu : Component
     protected override void Awake()
     {
         // A second menu gives way to the live one.
-        if (Instance != null && Instance != this)
+        if (OnePerScene.Claim(this, Instance))
         {
-            Destroy(this);
-            return;
+            Instance = this;
         }
-
-        Instance = this;
     }
 
     /// <summary>The audio settings are read when the menu starts, so they hold their defaults until then.</summary>

@@ -36,13 +36,9 @@ public class GenericSingletonClass<T> : Component
 
     protected override void Awake()
     {
-        if (instance != null && instance != this)
+        if (KeepAcrossScenes.Claim(this, instance))
         {
-            Destroy(SceneObject);
-            return;
+            instance = this as T;
         }
-
-        instance = this as T;
-        DontDestroyOnLoad(SceneObject);
     }
 }

@@ -65,14 +65,10 @@ public partial class DateTimeUTCRequestManager : Component, IDateTimeUTCRequestM
 
     protected override void Awake()
     {
-        if (instance != null && instance != this)
+        if (KeepAcrossScenes.Claim(this, instance))
         {
-            Destroy(SceneObject);
-            return;
+            instance = this;
         }
-
-        instance = this;
-        DontDestroyOnLoad(SceneObject);
     }
 
     protected override void Start()

@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Line;
 
+using Headway.Game.Foundation;
+
 /// <summary>Holds the open bundle of the current line across the scene change into it; kept for the whole run.</summary>
 public class BundleContainer : Component
 {
@@ -14,13 +16,9 @@ public class BundleContainer : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (KeepAcrossScenes.Claim(this, Instance))
         {
-            Destroy(SceneObject);
-            return;
+            Instance = this;
         }
-
-        Instance = this;
-        DontDestroyOnLoad(SceneObject);
     }
 }

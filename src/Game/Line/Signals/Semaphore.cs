@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Line;
 
+using Headway.Game.Foundation;
+
 /// <summary>A simple lamp set for scenes that only show go or stop: two groups of lamps, at most one group lit.</summary>
 public class Semaphore : Component
 {
@@ -15,9 +17,8 @@ public class Semaphore : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (!OnePerScene.Claim(this, Instance))
         {
-            Destroy(this);
             return;
         }
 

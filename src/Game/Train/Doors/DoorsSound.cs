@@ -21,13 +21,10 @@ public class DoorsSound : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (OnePerScene.Claim(this, Instance))
         {
-            Destroy(this);
-            return;
+            Instance = this;
         }
-
-        Instance = this;
     }
 
     // Heard only while sound is on, at the sound volume of the moment.

@@ -2,6 +2,7 @@ using Headway.Platform;
 
 namespace Headway.Game.Train;
 
+using Headway.Game.Foundation;
 using Headway.Game.Line;
 
 /// <summary>The scene's over-speed timing and the missed-station fail signal.</summary>
@@ -43,13 +44,10 @@ public class TrainSpeedControlManager : Component
 
     protected override void Awake()
     {
-        if (Instance != null && Instance != this)
+        if (OnePerScene.Claim(this, Instance))
         {
-            Destroy(this);
-            return;
+            Instance = this;
         }
-
-        Instance = this;
     }
 
     private static void NoHandler()

@@ -36,14 +36,10 @@ public class AlertView : Notification
     protected override void Awake()
     {
         base.Awake();
-        if (instance != null && instance != this)
+        if (KeepAcrossScenes.Claim(this, instance))
         {
-            Destroy(SceneObject);
-            return;
+            instance = this;
         }
-
-        instance = this;
-        DontDestroyOnLoad(SceneObject);
     }
 
     // Real time, so the alert closes while the game is paused too.
