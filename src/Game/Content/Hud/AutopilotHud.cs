@@ -33,10 +33,9 @@ internal static class AutopilotHud
     private static void BuildButton(Transform root)
     {
         var below = new Vector2(0f, -(HudControlScheme.Size.Y + 12f));
-        var button = DrivingHud.Corner(UiFactory.Button(ButtonName, root, ""), new Vector2(0f, 1f), ButtonSize, below);
+        var button = DrivingHud.Corner(UiFactory.Button(ButtonName, root, "", out var caption), new Vector2(0f, 1f), ButtonSize, below);
         var image = (Image)button.TargetGraphic!;
         image.Color = Color.White;
-        var caption = button.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!;
         caption.Content = Localizator.GetString("hud_autopilot");
         caption.Color = HudStyle.Label;
         caption.FontSize = 20;

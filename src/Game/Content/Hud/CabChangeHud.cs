@@ -43,11 +43,11 @@ public static class CabChangeHud
 
     private static Image LightButton(Transform parent, string name, string key, Action click, int row)
     {
-        var button = UiFactory.Button(name, parent, Localizator.GetString(key), click);
+        var button = UiFactory.Button(name, parent, Localizator.GetString(key), out var label, click);
         button.RectTransform.Place(new Vector2(0f, 1f), new Vector2(1f, 1f), new Vector2(0f, -(LightSize.Y / 2f) - (row * (LightSize.Y + 12f))), new Vector2(0f, LightSize.Y));
         var image = (Image)button.TargetGraphic!;
         image.Color = HudStyle.Panel;
-        button.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!.Color = HudStyle.Label;
+        label.Color = HudStyle.Label;
         return image;
     }
 }

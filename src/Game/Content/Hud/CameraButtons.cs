@@ -30,11 +30,11 @@ public static class CameraButtons
         buttons.FillParent();
         var switcher = buttons.SceneObject.AddComponent<SwitcherCameraButtonView>();
 
-        var button = UiFactory.Button(ButtonName, buttons.Transform, "V");
+        var button = UiFactory.Button(ButtonName, buttons.Transform, "V", out var label);
         button.RectTransform.Pivot = new Vector2(1f, 0.5f);
         button.RectTransform.Place(new Vector2(1f, 0f), Vector2.One, Vector2.Zero, new Vector2(ButtonWidth, 0f));
         button.TargetGraphic!.Color = ButtonColor;
-        KeyHint(button);
+        KeyHint(label);
         Icon(button.Transform);
         button.SceneObject.AddComponent<CameraButton>();
         button.SceneObject.AddComponent<CameraKey>();
@@ -43,9 +43,8 @@ public static class CameraButtons
     }
 
     /// <summary>The button's label is its key, small in the lower right corner.</summary>
-    private static void KeyHint(Button button)
+    private static void KeyHint(Text label)
     {
-        var label = button.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!;
         label.FontSize = 16;
         label.Color = IconColor;
         label.Alignment = TextAnchor.LowerRight;

@@ -14,9 +14,8 @@ internal static class HudBrake
 
     public static void Build(Transform root)
     {
-        var button = DrivingHud.Corner(UiFactory.Button("Brake", root, ""), Vector2.Zero, Size);
+        var button = DrivingHud.Corner(UiFactory.Button("Brake", root, "", out var caption), Vector2.Zero, Size);
         ((Image)button.TargetGraphic!).Color = HudStyle.Emergency;
-        var caption = button.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!;
         caption.Content = Localizator.GetString("hud_emergency_brake");
         caption.FontSize = 26;
         caption.Color = Color.White;

@@ -19,9 +19,8 @@ internal static class HudControlScheme
     {
         var settings = UiFactory.Rect("Settings", root, Vector2.Zero).SceneObject.AddComponent<GameSettingPanel>();
         settings.SceneObject.AddComponent<SettingsPanelKey>();
-        var button = DrivingHud.Corner(UiFactory.Button("Scheme", root, "", settings.NextSpeed), new Vector2(0f, 1f), Size);
+        var button = DrivingHud.Corner(UiFactory.Button("Scheme", root, "", out var name, settings.NextSpeed), new Vector2(0f, 1f), Size);
         ((Image)button.TargetGraphic!).Color = HudStyle.Panel;
-        var name = button.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!;
         name.Color = HudStyle.Label;
         name.FontSize = 22;
         name.Alignment = TextAnchor.MiddleLeft;

@@ -41,10 +41,9 @@ internal static class HudLeverSpot
     /// <summary>A button over a share of the panel's height, with a lamp strip that lights while it is chosen.</summary>
     private static Graphic Button(Transform panel, string name, string caption, string key, float fromY, float toY, Action press)
     {
-        var button = UiFactory.Button(name, panel, "", press);
+        var button = UiFactory.Button(name, panel, "", out var label, press);
         button.RectTransform.Place(new Vector2(0f, fromY), new Vector2(1f, toY), new Vector2(0f, toY == 1f ? -24f : 0f), new Vector2(-24f, -48f));
         ((Image)button.TargetGraphic!).Color = HudStyle.Track;
-        var label = button.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!;
         label.Content = caption;
         label.FontSize = 22;
         label.Color = HudStyle.Label;

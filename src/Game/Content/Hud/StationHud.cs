@@ -42,10 +42,9 @@ public static class StationHud
 
     private static Button DoorButton(Transform group, string name, string key, Action press)
     {
-        var button = UiFactory.Button(name, group, "", press);
+        var button = UiFactory.Button(name, group, "", out var label, press);
         button.RectTransform.FillParent();
         ((Image)button.TargetGraphic!).Color = HudStyle.Panel;
-        var label = button.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!;
         label.Content = Localizator.GetString(key);
         label.FontSize = 24;
         label.Color = HudStyle.Label;

@@ -31,10 +31,9 @@ public static class MenuScene
         SceneLook.Label(root, "Title", "Headway", 110, 250f);
         SceneLook.Label(root, "Subtitle", Localizator.GetString("menu_subtitle"), 36, 160f, SceneLook.Dim);
 
-        var play = UiFactory.Button("PlayButton", root, Localizator.GetString("menu_play"), Play, new Vector2(360f, 96f));
+        var play = UiFactory.Button("PlayButton", root, Localizator.GetString("menu_play"), out var playText, Play, new Vector2(360f, 96f));
         play.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(360f, 96f));
         play.GetComponent<Image>()!.Color = SceneLook.Accent;
-        var playText = play.Transform.Find("Text")!.SceneObject.GetComponent<Text>()!;
         playText.Color = SceneLook.TextColor;
         playText.FontSize = 44;
 

@@ -71,13 +71,17 @@ public static partial class UiFactory
     }
 
     /// <summary>A button with a background image and a centred label named "Text"; the action is bound as the builder's.</summary>
-    public static Button Button(string name, Transform parent, string label, Action? onClick = null, Vector2? size = null)
+    public static Button Button(string name, Transform parent, string label, Action? onClick = null, Vector2? size = null) =>
+        Button(name, parent, label, out _, onClick, size);
+
+    /// <summary>The same button, handing back its label for builders that style or rename it.</summary>
+    public static Button Button(string name, Transform parent, string label, out Text caption, Action? onClick = null, Vector2? size = null)
     {
         var background = Image(name, parent, ControlColor, size: size ?? new Vector2(240f, 64f));
         var button = background.SceneObject.AddComponent<Button>();
         button.TargetGraphic = background;
-        var text = Text("Text", background.Transform, label);
-        text.RaycastTarget = false;
+        caption = Text("Text", background.Transform, label);
+        caption.RaycastTarget = false;
         if (onClick is not null)
         {
             button.OnClick.Bind(onClick);
