@@ -8,6 +8,8 @@ internal static class SoundRecipes
     /// <summary>0.4 s, so the drive loops' partials are whole multiples of 2.5 Hz.</summary>
     private const float DriveLoopSeconds = 0.4f;
 
+    private const float MurmurSeconds = 3f;
+
     public static IReadOnlyDictionary<string, Func<float[]>> All { get; } = new Dictionary<string, Func<float[]>>
     {
         [SoundClips.Click] = Click,
@@ -20,6 +22,7 @@ internal static class SoundRecipes
         [SoundClips.TatraDoorsClose] = () => Doors(opening: false, heavy: true),
         [SoundClips.MaxDrive] = () => DriveLoop(heavy: false),
         [SoundClips.TatraMaxDrive] = () => DriveLoop(heavy: true),
+        [SoundClips.PlatformMurmur] = PlatformMurmur,
     };
 
     private static float[] Click()
@@ -65,13 +68,26 @@ internal static class SoundRecipes
     }
 
     // A traction motor's hum under a slow throb; every partial and the throb fit the loop a whole number of
-    // times, so the clip repeats without a click. The Tatra's motor sits lower and growls more.
+    // times, and the loop is folded on its own run-on, so the clip repeats without a click. The Tatra's motor
+    // sits lower and growls more.
     private static float[] DriveLoop(bool heavy)
     {
-        var clip = Synth.Silence(DriveLoopSeconds);
         var fundamental = heavy ? 85f : 120f;
-        Synth.AddLoop(clip, throbHz: 5f, throbDepth: heavy ? 0.3f : 0.15f,
-            (fundamental, 1f), (fundamental * 2f, heavy ? 0.7f : 0.5f), (fundamental * 3f, 0.3f), (fundamental * 7.5f, heavy ? 0.12f : 0.2f));
+        var clip = Synth.Loop(DriveLoopSeconds, DriveLoopSeconds / 4f, run => Synth.AddLoop(run, throbHz: 5f, throbDepth: heavy ? 0.3f : 0.15f,
+            (fundamental, 1f), (fundamental * 2f, heavy ? 0.7f : 0.5f), (fundamental * 3f, 0.3f), (fundamental * 7.5f, heavy ? 0.12f : 0.2f)));
         return Synth.Normalise(clip, 0.5f);
+    }
+
+    // Voices far down a platform: a band of soft noise where speech sits, swelling and fading at a talker's
+    // pace, with a few overlapping talkers so no single phrase stands out.
+    private static float[] PlatformMurmur()
+    {
+        var clip = Synth.Loop(MurmurSeconds, 0.4f, run =>
+        {
+            Synth.AddBabble(run, 0.5f, 260f, 1400f, 3.1f, 41u);
+            Synth.AddBabble(run, 0.35f, 320f, 1900f, 4.3f, 73u);
+            Synth.AddBabble(run, 0.3f, 200f, 1100f, 2.3f, 97u);
+        });
+        return Synth.Normalise(clip, 0.35f);
     }
 }

@@ -65,6 +65,61 @@ internal static class Synth
     }
 
     /// <summary>
+    /// A loop of <paramref name="seconds"/>: the sound is rendered <paramref name="foldSeconds"/> longer, and that
+    /// run-on is faded into the loop's start. The last sample then leads into the first as into its own next
+    /// one, so level and slope match across the seam whatever the sound.
+    /// </summary>
+    public static float[] Loop(float seconds, float foldSeconds, Action<float[]> render)
+    {
+        var length = (int)MathF.Round(seconds * SampleRate);
+        var fold = Math.Min((int)MathF.Round(foldSeconds * SampleRate), length);
+        var run = new float[length + fold];
+        render(run);
+        var clip = run[..length];
+        for (var i = 0; i < fold; i++)
+        {
+            var fromRunOn = 0.5 * (1.0 + Math.Cos(Math.PI * i / fold));
+            clip[i] = (float)((run[length + i] * fromRunOn) + (run[i] * (1.0 - fromRunOn)));
+        }
+
+        return clip;
+    }
+
+    /// <summary>
+    /// A talker's murmur: noise kept between two corner frequencies, its level swelling at about
+    /// <paramref name="syllablesPerSecond"/> with a fixed-seed wander, so it reads as speech too far to follow.
+    /// </summary>
+    public static void AddBabble(float[] clip, float level, float lowHz, float highHz, float syllablesPerSecond, uint seed)
+    {
+        var state = seed;
+        var low = 0.0;
+        var high = 0.0;
+        var smooth = 0.0;
+        var lowCut = 1.0 - Math.Exp(-2.0 * Math.PI * lowHz / SampleRate);
+        var highCut = 1.0 - Math.Exp(-2.0 * Math.PI * highHz / SampleRate);
+        var phase = 0.0;
+        double rate = syllablesPerSecond;
+        for (var i = 0; i < clip.Length; i++)
+        {
+            state = (state * 1664525u) + 1013904223u;
+            var white = (state / (double)uint.MaxValue * 2.0) - 1.0;
+            high += (white - high) * highCut;
+            smooth += (high - smooth) * highCut;
+            low += (smooth - low) * lowCut;
+            // The pace drifts a little at every syllable, so the swells never fall into a beat.
+            phase += rate / SampleRate;
+            if (phase >= 1.0)
+            {
+                phase -= 1.0;
+                rate = syllablesPerSecond * (0.7 + (0.6 * (state / (double)uint.MaxValue)));
+            }
+
+            var swell = 0.25 + (0.75 * Math.Pow(Math.Sin(Math.PI * phase), 2.0));
+            clip[i] += (float)(level * swell * (smooth - low) * 4.0);
+        }
+    }
+
+    /// <summary>
     /// A hiss: noise from a fixed-seed generator, smoothed to take the top off, under an envelope that rises
     /// over <paramref name="attackSeconds"/> and then decays.
     /// </summary>

@@ -71,6 +71,8 @@ internal static class LineLauncher
         run.Scenes.LoadScene(line.name, _ =>
         {
             LineSceneBuilder.Build(line);
+            // Without the start-up scenes no kept effects player exists yet.
+            EffectsPlayer.Build();
             DevTools.DevTools.Attach(line);
             new SceneObject(ThrottleObjectName).AddComponent<TestThrottle>().on = options.Throttle;
         });

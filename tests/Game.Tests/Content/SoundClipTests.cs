@@ -8,6 +8,8 @@ public sealed class SoundClipTests
 {
     public static TheoryData<string> Clips => [.. SoundClips.All];
 
+    public static TheoryData<string> Loops => [.. SoundClips.Loops];
+
     [Theory]
     [MemberData(nameof(Clips))]
     public void Each_clip_the_game_names_ships_as_a_short_mono_sound_the_player_finds_by_name(string path)
@@ -19,13 +21,29 @@ public sealed class SoundClipTests
 
         Assert.NotNull(clip);
         Assert.Equal((1, 22050), (clip.Channels, clip.Frequency));
-        Assert.InRange(clip.LengthSeconds, 0.01f, 0.5f);
+        Assert.InRange(clip.LengthSeconds, 0.01f, SoundClips.Loops.Contains(path) ? 4f : 0.5f);
         Assert.True(clip.HasSamples);
         Assert.Contains(clip.Int16Samples!, static s => s != 0);
         // Two models' door clips share their names; the player keeps the one found first, in path order.
         var firstOfName = SoundClips.All.Where(p => p.EndsWith("/" + clip.Name, StringComparison.Ordinal)).Order(StringComparer.Ordinal).First();
         Assert.Same(Resources.Load<AudioClip>(firstOfName), SoundPlayer.sounds![clip.Name]);
         Assert.DoesNotContain(run.Logged.Entries, static e => e.Level >= LogLevel.Warning);
+    }
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void A_loop_runs_from_its_end_into_its_start_with_no_step_larger_than_inside_the_clip(string path)
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+
+        var samples = Resources.Load<AudioClip>(path)!.Int16Samples!;
+        var largestStep = 0;
+        for (var i = 1; i < samples.Length; i++)
+        {
+            largestStep = Math.Max(largestStep, Math.Abs(samples[i] - samples[i - 1]));
+        }
+
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, largestStep);
     }
 
     [Fact]

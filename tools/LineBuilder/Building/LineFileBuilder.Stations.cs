@@ -64,6 +64,7 @@ public sealed partial class LineFileBuilder
                 passangerSpawnCollder = Box(station, pose, 0, 2),
                 exitPoint = [Local(pose, 0, station.PlatformHeightM, -(station.PlatformLengthM / 2) + 8), Local(pose, 0, station.PlatformHeightM, (station.PlatformLengthM / 2) - 8)],
                 stationCamera = Pose(pose.Offset(0, -(station.PlatformLengthM / 2) + 3, station.PlatformHeightM + 3)),
+                ambience = station.Ambience,
                 InformatorStation = new StationPhraseInfo
                 {
                     LeftPlatform = leftDoors,

@@ -23,4 +23,7 @@ public sealed record StationDescription(string Id, string NameKey, string NameEN
     public double FrontMarginM { get; init; } = 5;
 
     public bool EndCircleStation { get; init; }
+
+    /// <summary>Resource path of the platform's ambient loop; none for a silent platform.</summary>
+    public string? Ambience { get; init; }
 }

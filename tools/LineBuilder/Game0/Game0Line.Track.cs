@@ -1,3 +1,4 @@
+using Headway.Game.Foundation;
 using Headway.Game.Line;
 
 namespace Headway.LineBuilder;
@@ -28,7 +29,11 @@ public static partial class Game0Line
     ];
 
     private static StationDescription Station(string id, string key, string english, string czech, double centre) =>
-        new(id, key, english, czech, centre, [new PlatformTrack(Track1, Forward: true), new PlatformTrack(Track2, Forward: false)]) { PlatformLengthM = 120 };
+        new(id, key, english, czech, centre, [new PlatformTrack(Track1, Forward: true), new PlatformTrack(Track2, Forward: false)])
+        {
+            PlatformLengthM = 120,
+            Ambience = SoundClips.PlatformMurmur,
+        };
 
     // A starting signal past each platform and one between stations; the last of each track leads to its terminal.
     private static List<SignalChainDescription> Signals() =>

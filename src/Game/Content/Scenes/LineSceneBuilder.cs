@@ -20,6 +20,8 @@ public static class LineSceneBuilder
     /// <summary>Builds the line into the scene being built (or the active one) and returns its objects.</summary>
     public static LineObjects Build(LineFile line)
     {
+        // A line opened straight from the command line never passed the menu, which reads them otherwise.
+        UserSettings.ReadPrefs();
         Localizator.AddTexts(line.localisation);
         var services = AddServices();
         services.PassangersManager.passangerPrefabs = PassengerFigures.Templates();

@@ -10,8 +10,8 @@ using Headway.Game.Line;
 
 /// <summary>
 /// The services the first scene makes, each kept for the whole run: the build configuration reader, the
-/// world clock, the line bundle container, the advert interval gate, the achievements registry and the
-/// no-connection alert.
+/// world clock, the line bundle container, the advert interval gate, the achievements registry, the
+/// effects player and the no-connection alert.
 /// </summary>
 public static class StartupServices
 {
@@ -22,6 +22,7 @@ public static class StartupServices
         Service<BundleContainer>(),
         Service<IntervalAds>(),
         AchivementRecords.Template(),
+        EffectsPlayer.Template(),
         NoConnectionAlert(),
     ];
 

@@ -49,7 +49,7 @@ public class CustomAudioSource : Component
 
     public void Stop()
     {
-        CancelInvoke(nameof(StartPlaying));
+        CancelScheduledPlay();
         source?.Stop();
         if (DestroyOnEnd)
         {
@@ -64,8 +64,8 @@ public class CustomAudioSource : Component
             return;
         }
 
-        var playScheduled = IsInvoking(nameof(StartPlaying));
-        CancelInvoke(nameof(StartPlaying));
+        var playScheduled = IsInvoking(nameof(Play)) || IsInvoking(nameof(StartPlaying));
+        CancelScheduledPlay();
         if (source.IsPlaying || playScheduled)
         {
             needToContinue = true;
@@ -162,14 +162,21 @@ public class CustomAudioSource : Component
             source.Enabled = false;
         }
 
+        // Each round of the loop starts as the first did, its delay included.
         if (CustomLoop)
         {
-            Invoke(nameof(StartPlaying), LoopInterval);
+            Invoke(nameof(Play), LoopInterval);
         }
         else if (DestroyOnEnd)
         {
             Destroy(SceneObject, (source.Clip?.LengthSeconds ?? 0f) + 1f);
         }
+    }
+
+    private void CancelScheduledPlay()
+    {
+        CancelInvoke(nameof(Play));
+        CancelInvoke(nameof(StartPlaying));
     }
 
     private void HandleSoundVolumeChanged()

@@ -36,5 +36,11 @@ public static class SoundClips
     /// <summary>The Tatra tram's drive loop, lower and rougher.</summary>
     public const string TatraMaxDrive = MaxSpeedTrain.TatraClip;
 
-    public static IReadOnlyList<string> All { get; } = [Click, Notification, Beep, Chime, DoorsOpen, DoorsClose, TatraDoorsOpen, TatraDoorsClose, MaxDrive, TatraMaxDrive];
+    /// <summary>A platform's murmur of waiting people, heard while the player's train stands there; it loops.</summary>
+    public const string PlatformMurmur = "Sounds/Station/murmur";
+
+    public static IReadOnlyList<string> All { get; } = [Click, Notification, Beep, Chime, DoorsOpen, DoorsClose, TatraDoorsOpen, TatraDoorsClose, MaxDrive, TatraMaxDrive, PlatformMurmur];
+
+    /// <summary>The clips played on a loop: their end runs on into their start.</summary>
+    public static IReadOnlyList<string> Loops { get; } = [MaxDrive, TatraMaxDrive, PlatformMurmur];
 }

@@ -27,6 +27,7 @@ public sealed partial class LineLoader
             station.stationCamera = info.stationCamera is { } camera ? Place("stationCamera", obj.Transform, camera) : null;
             station.LookAtCamera = info.LookAtCamera is { } look ? Place("LookAtCamera", obj.Transform, look) : null;
             StationCam.Build(station);
+            station.ambience = info.ambience is { } clip ? Ambience(obj, info.id, clip) : null;
             foreach (var enter in info.enters)
             {
                 objects.StationEnters[enter.id] = Boundary(enter, station);
@@ -34,6 +35,26 @@ public sealed partial class LineLoader
 
             objects.Stations[info.id] = station;
         }
+    }
+
+    // The murmur is heard flat, as on the platform itself, and only while the player's train stands there:
+    // the station switches its object on at arrival.
+    private static AudioSource? Ambience(SceneObject station, string stationId, string clipPath)
+    {
+        if (Resources.Load<AudioClip>(clipPath) is not { } clip)
+        {
+            Log.Warning($"Station {stationId}: no ambient clip {clipPath}; the platform stays silent");
+            return null;
+        }
+
+        var obj = new SceneObject("Ambience", station.Transform);
+        obj.SetActive(false);
+        var source = obj.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Loop = true;
+        source.SpatialBlend = 0f;
+        obj.AddComponent<StationAmbience>();
+        return source;
     }
 
     private static StationEnter Boundary(StationEnterInfo info, Station station)

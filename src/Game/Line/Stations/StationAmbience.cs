@@ -4,7 +4,10 @@ namespace Headway.Game.Line;
 
 using Headway.Game.Foundation;
 
-/// <summary>A platform's ambient sound, kept at the sound volume setting every frame.</summary>
+/// <summary>
+/// A platform's ambient sound, kept at the sound volume setting every frame and silent while sound is off.
+/// Its object is switched on at each arrival of the player's train, and the sound starts again each time.
+/// </summary>
 public class StationAmbience : Component
 {
     public AudioSource? item;
@@ -19,6 +22,10 @@ public class StationAmbience : Component
         }
 
         ApplyVolume();
+        if (!item.IsPlaying && item.Clip != null)
+        {
+            item.Play();
+        }
     }
 
     protected override void Update() => ApplyVolume();
@@ -28,6 +35,7 @@ public class StationAmbience : Component
         if (item != null)
         {
             item!.Volume = UserSettings.soundVolume;
+            item.Mute = !UserSettings.soundEnabled;
         }
     }
 }

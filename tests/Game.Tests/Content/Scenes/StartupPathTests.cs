@@ -28,6 +28,28 @@ public sealed class StartupPathTests
     }
 
     [Fact]
+    public void The_effects_player_made_by_the_first_scene_is_kept_and_sounds_in_game0()
+    {
+        using var run = new StartupRun();
+        var heard = new RecordingAudioBackend();
+        run.Host.Run.Audio.Backend = heard;
+        run.StartToMenu();
+        var ui = new UiTestDriver(run.Host);
+
+        ui.Click("Canvas/PlayButton");
+        run.StepUntilScene("game0");
+        var player = SoundPlayer.Instance!;
+        var chime = Resources.Load<AudioClip>(SoundClips.Chime);
+        player.Play(chime, 1f);
+        var positioned = player.Play3D(chime, System.Numerics.Vector3.Zero);
+        run.Host.Step();
+
+        Assert.True(player.IsAlive);
+        Assert.NotNull(positioned);
+        Assert.Equal(2, heard.Played.Count(p => p.ClipName == chime!.Name));
+    }
+
+    [Fact]
     public void The_menu_on_a_first_launch_shows_the_starting_train_and_runs_the_daily_check()
     {
         using var run = new StartupRun(SystemLanguage.German);

@@ -23,8 +23,22 @@ public sealed class CustomAudioSourceTests : IDisposable
         Assert.Equal([5f, 5f, 5f], Gaps(plays), new SecondsComparer());
     }
 
+    [Fact]
+    public void Each_round_of_a_delayed_loop_waits_its_interval_and_then_the_delay_again()
+    {
+        Loop(interval: 5f, clipSeconds: 1f, delayedStart: 2f);
+
+        rig.Host.StepSeconds(17f);
+
+        var plays = rig.Plays;
+        Assert.Equal(3, plays.Count);
+        Assert.InRange(plays[0].RealTime, 1.98f, 2.04f);
+        Assert.Equal([7f, 7f], Gaps(plays), new SecondsComparer());
+    }
+
     // A pause cancels the scheduled play. Whether it falls while the clip sounds, in the silent gap after it,
-    // or before a delayed start, the resume starts the sound again and the loop keeps its interval from there.
+    // or before a delayed start, the resume starts the sound again and the loop keeps its rhythm from there:
+    // the interval, then the delay.
     [Theory]
     [InlineData(0f, 0.5f)]
     [InlineData(0f, 2f)]
@@ -42,12 +56,13 @@ public sealed class CustomAudioSourceTests : IDisposable
 
         GameActivity.Set(GameActivity.State.Active);
         var resumedAt = rig.Host.Run.Clock.RealTimeSinceStartup;
-        rig.Host.StepSeconds(11f);
+        var round = 5f + delayedStart;
+        rig.Host.StepSeconds((2f * round) + 1f);
 
         var after = rig.Plays.Skip(before).ToList();
         Assert.Equal(3, after.Count);
         Assert.InRange(after[0].RealTime - resumedAt, 0f, 0.05f);
-        Assert.Equal([5f, 5f], Gaps(after), new SecondsComparer());
+        Assert.Equal([round, round], Gaps(after), new SecondsComparer());
     }
 
     [Fact]

@@ -33,6 +33,34 @@ public sealed class Game0SceneTests
         Assert.Equal(line.scene.BotsSpawnManager.botsSpawners.Count, LineScenes.Bots().Count);
     }
 
+    [Fact]
+    public void Every_platform_of_game0_murmurs_at_the_stored_sound_volume_once_its_ambience_is_switched_on()
+    {
+        using var run = Run(traffic: 0);
+        var heard = new RecordingAudioBackend();
+        run.Host.Run.Audio.Backend = heard;
+        // Stored, as the menu would leave it; the line reads it itself, as it does when opened from the command line.
+        PlayerPrefsHelper.SetFloat("sound_vol", 0.3f);
+        var line = Game0();
+        LineObjects? objects = null;
+        run.Host.Run.Scenes.LoadScene(line.name, _ => objects = LineSceneBuilder.Build(line));
+        run.Host.Step(2);
+
+        var stations = objects!.Stations.Values.ToList();
+        Assert.All(stations, s => Assert.False(s.ambience!.SceneObject.ActiveSelf));
+        foreach (var station in stations)
+        {
+            station.ambience!.SceneObject.SetActive(true);
+        }
+
+        run.Host.Step();
+
+        Assert.Equal(0.3f, UserSettings.SoundVolume);
+        Assert.All(stations, s => Assert.Equal(Path.GetFileName(SoundClips.PlatformMurmur), s.ambience!.Clip!.Name));
+        Assert.All(stations, s => Assert.True(s.ambience!.IsPlaying && s.ambience.Loop));
+        Assert.Equal(stations.Count, heard.Played.Count(p => p.ClipName == "murmur" && Math.Abs(p.Volume - 0.3f) < 1e-4f));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
