@@ -43,9 +43,9 @@ public sealed partial class LineFileBuilder
         {
             var station = all[i];
             var platforms = plans.Where(p => p.Station == station).ToList();
-            var enters = platforms.SelectMany(PlaceBoundaries).ToList();
             var pose = description.CentreLine.At(station.CentreChainage);
             var leftDoors = LeftDoors(station, pose, platforms);
+            var enters = platforms.SelectMany(p => PlaceBoundaries(p, leftDoors)).ToList();
             var last = all.Count - 1;
             var circle = description.Scene.CircleLine;
             stations.Add(new StationInfo
@@ -79,7 +79,7 @@ public sealed partial class LineFileBuilder
         return (stations, texts);
     }
 
-    private IEnumerable<StationEnterInfo> PlaceBoundaries(PlatformPlan plan)
+    private IEnumerable<StationEnterInfo> PlaceBoundaries(PlatformPlan plan, bool leftDoors)
     {
         var draft = drafts[plan.Track.Route];
         var shape = draft.Shape;
@@ -87,9 +87,38 @@ public sealed partial class LineFileBuilder
         draft.Actions[draft.IndexAt(plan.EnterTrueU)].Add(new ItemStationInfo { se = id + "-fwd" });
         draft.Actions[draft.IndexAt(plan.EnterFalseU)].Add(new ItemStationInfo { se = id + "-bwd" });
         draft.Actions[draft.IndexAt(plan.StopU)].Add(new StationStopPointInfo { forward = plan.Track.Forward });
-        yield return new StationEnterInfo { id = id + "-fwd", enter = true, Target = Pose(shape.At(plan.MarkForwardU)), StartTarget = Pose(shape.At(plan.Low)) };
-        yield return new StationEnterInfo { id = id + "-bwd", enter = false, Target = Pose(shape.At(plan.MarkBackwardU).Reversed()), StartTarget = Pose(shape.At(plan.High).Reversed()) };
+        var board = BoardBeforeMarkM;
+        yield return new StationEnterInfo
+        {
+            id = id + "-fwd",
+            enter = true,
+            Target = Pose(shape.At(plan.MarkForwardU)),
+            StartTarget = Pose(shape.At(plan.Low)),
+            stopBoard = plan.Track.Forward ? Board(shape.At(plan.BoardForwardU(board)), leftDoors) : null,
+        };
+        yield return new StationEnterInfo
+        {
+            id = id + "-bwd",
+            enter = false,
+            Target = Pose(shape.At(plan.MarkBackwardU).Reversed()),
+            StartTarget = Pose(shape.At(plan.High).Reversed()),
+            stopBoard = plan.Track.Forward ? null : Board(shape.At(plan.BoardBackwardU(board)).Reversed(), leftDoors),
+        };
     }
+
+    // The middle of the stop game's best band, measured back from the mark.
+    private double BoardBeforeMarkM
+    {
+        get
+        {
+            var game = description.Scene.StationStopTrain_MiniGame;
+            return (game.GreenZone1 + game.GreenZone2) / 2.0;
+        }
+    }
+
+    // The board stands across the track from the platform, where the driver sees it past the cab's front.
+    private static PoseInfo Board(TrackPose travel, bool leftDoors) =>
+        Pose(travel.Offset(leftDoors ? LineRules.StopBoardSideOffsetM : -LineRules.StopBoardSideOffsetM));
 
     // One door side per station: every track must see the platform on the same side of its direction of travel.
     private bool LeftDoors(StationDescription station, TrackPose centre, List<PlatformPlan> platforms)

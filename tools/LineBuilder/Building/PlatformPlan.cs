@@ -20,6 +20,11 @@ internal sealed record PlatformPlan(StationDescription Station, PlatformTrack Tr
 
     public double MarkBackwardU => FrontBackwardU - LineRules.StopMarkBeyondFrontM;
 
+    /// <summary>The stop board for forward arrival, <paramref name="beforeMarkM"/> short of the forward mark.</summary>
+    public double BoardForwardU(double beforeMarkM) => MarkForwardU - beforeMarkM;
+
+    public double BoardBackwardU(double beforeMarkM) => MarkBackwardU + beforeMarkM;
+
     /// <summary>Where a train running this track's way stops with its front.</summary>
     public double StopU => Track.Forward ? FrontForwardU : FrontBackwardU;
 

@@ -38,6 +38,9 @@ public static class LineRules
     /// <summary>A signal mast stands this far to the right of the track it guards.</summary>
     public const double SignalSideOffsetM = 2;
 
+    /// <summary>A stop board stands this far to the side of its track, away from the platform.</summary>
+    public const double StopBoardSideOffsetM = 1.9;
+
     /// <summary>Positions are written to the millimetre, so a rebuilt line gives the same file on any machine.</summary>
     public const int Decimals = 3;
 

@@ -12,7 +12,7 @@ public static partial class Game0Line
 {
     public const string Name = "game0";
 
-    public const int ContentVersion = 2;
+    public const int ContentVersion = 3;
 
     /// <summary>Each track runs this far to the side of the centre-line: twin tunnels around island platforms.</summary>
     public const double TrackOffsetM = 7;

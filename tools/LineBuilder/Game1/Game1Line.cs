@@ -12,7 +12,7 @@ public static partial class Game1Line
 {
     public const string Name = "game1";
 
-    public const int ContentVersion = 1;
+    public const int ContentVersion = 2;
 
     public const double TrackOffsetM = 7;
 

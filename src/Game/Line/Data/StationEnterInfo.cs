@@ -15,6 +15,13 @@ public sealed record StationEnterInfo
     /// <summary>The start of the platform for the arriving direction.</summary>
     public required PoseInfo StartTarget { get; init; }
 
+    /// <summary>
+    /// The stop board beside the track for the arriving direction, turned along the direction of travel: a
+    /// train whose front stands level with it stops in the middle of the best band. None on a track that
+    /// is not run this way.
+    /// </summary>
+    public PoseInfo? stopBoard { get; init; }
+
     /// <summary>Where the platform clock hangs; none when the platform has none.</summary>
     public PoseInfo? itemTablo { get; init; }
 }

@@ -64,6 +64,7 @@ public sealed partial class LineLoader
         boundary.station = station;
         boundary.Target = Place("Target", boundary.Transform, info.Target).Transform;
         boundary.StartTarget = Place("StartTarget", boundary.Transform, info.StartTarget).Transform;
+        boundary.StopBoard = info.stopBoard is { } board ? Place("StopBoard", boundary.Transform, board).Transform : null;
         return boundary;
     }
 

@@ -22,6 +22,9 @@ public class StationEnter : Component
     /// <summary>The start of the platform for the arriving direction.</summary>
     public Transform? StartTarget;
 
+    /// <summary>The stop board for the arriving direction, turned along the travel; none where the line has none.</summary>
+    public Transform? StopBoard;
+
     private static bool WalkingPassenger => Stats.CharacterMode != 0;
 
     /// <summary>A train's head car reached this boundary: it arrives at the platform or leaves it.</summary>

@@ -111,6 +111,45 @@ public sealed class LineBuilderRulesTests
         Assert.Equal(8, platforms);
     }
 
+    public static TheoryData<string> Lines => new() { "game0", "game1" };
+
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void Each_platform_has_its_stop_board_level_with_the_middle_of_the_best_band_across_from_the_platform(string name)
+    {
+        var built = name == "game0" ? Game0 : Game1Line.Build();
+        var game = built.Line.scene.StationStopTrain_MiniGame;
+        var middle = (game.GreenZone1 + game.GreenZone2) / 2f;
+        var platforms = 0;
+        foreach (var (routeId, forward) in BuiltLineWalks.Walked(built.Line))
+        {
+            var way = BuiltLineWalks.InTravelOrder(built.Line.routes.Single(r => r.id == routeId), forward);
+            var shape = built.Shapes[routeId];
+            foreach (var (station, enter) in built.Line.stations.SelectMany(s => s.enters.Where(e => e.enter == forward).Select(e => (s, e))))
+            {
+                if (!way.Any(p => p.components.OfType<ItemStationInfo>().Any(b => b.se == enter.id)))
+                {
+                    continue;
+                }
+
+                platforms++;
+                var board = enter.stopBoard;
+                Assert.True(board is not null, $"{enter.id} has no stop board");
+                var beforeMark = (shape.Project(enter.Target.position) - shape.Project(board!.position)) * (forward ? 1 : -1);
+                Assert.Equal(middle, beforeMark, 0.01);
+
+                // Its own facing is the direction of travel; the platform is on the door side of it.
+                var heading = board.rotation.Y * MathF.PI / 180f;
+                var right = new Vector3(MathF.Cos(heading), 0f, -MathF.Sin(heading));
+                var aside = Vector3.Dot(board.position - enter.Target.position, right);
+                Assert.Equal(station.leftDoors ? LineRules.StopBoardSideOffsetM : -LineRules.StopBoardSideOffsetM, aside, 0.05);
+            }
+        }
+
+        Assert.True(platforms > 0);
+        Assert.Equal(platforms, built.Line.stations.Sum(s => s.enters.Count(e => e.stopBoard is not null)));
+    }
+
     [Fact]
     public void Platforms_hold_the_longest_train_the_game_spawns_with_20_m_to_spare()
     {
