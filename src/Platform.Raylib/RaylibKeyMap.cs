@@ -7,6 +7,12 @@ internal static class RaylibKeyMap
 {
     public static IReadOnlyList<(Key Key, KeyboardKey Raylib)> Pairs { get; } = Build();
 
+    // After Pairs: static fields start in the order written.
+    private static readonly Dictionary<KeyboardKey, Key> Keys = Pairs.ToDictionary(p => p.Raylib, p => p.Key);
+
+    /// <summary>The game's key for a Raylib key; null for a key the game does not know.</summary>
+    public static Key? KeyOf(KeyboardKey raylib) => Keys.TryGetValue(raylib, out var key) ? key : null;
+
     private static List<(Key, KeyboardKey)> Build()
     {
         var pairs = new List<(Key, KeyboardKey)>();

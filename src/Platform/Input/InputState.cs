@@ -3,25 +3,17 @@ using System.Numerics;
 namespace Headway.Platform;
 
 /// <summary>
-/// Keys, mouse, wheel, axes and touches as the game sees them in one frame. The host (or a test) sets
-/// what is held; "down" and "up" mean it changed since the previous frame. Positions are screen pixels
+/// Keys, mouse, wheel, axes and touches as the game sees them in one frame. The host (or a test) reports each
+/// press and release; "down" and "up" mean it changed in this frame. Positions are screen pixels
 /// with y growing upwards from the bottom-left corner.
 /// </summary>
 public sealed class InputState
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    private readonly bool[] held = new bool[KeyCount];
+    private readonly ButtonStates keys = new(KeyCount);
 
-    private readonly bool[] heldLastFrame = new bool[KeyCount];
-
-    private readonly bool[] pressedThisFrame = new bool[KeyCount];
-
-    private readonly bool[] mouseHeld = new bool[3];
-
-    private readonly bool[] mouseHeldLastFrame = new bool[3];
-
-    private readonly bool[] mousePressedThisFrame = new bool[3];
+    private readonly ButtonStates mouseButtons = new(3);
 
     private readonly List<Touch> touches = [];
 
@@ -47,11 +39,11 @@ public sealed class InputState
     /// <summary>True while the window has a pointer (the desktop always does).</summary>
     public bool MousePresent { get; set; } = true;
 
-    public bool GetKey(Key key) => held[(int)key];
+    public bool GetKey(Key key) => keys.Held((int)key);
 
-    public bool GetKeyDown(Key key) => pressedThisFrame[(int)key] || (held[(int)key] && !heldLastFrame[(int)key]);
+    public bool GetKeyDown(Key key) => keys.Pressed((int)key);
 
-    public bool GetKeyUp(Key key) => !held[(int)key] && heldLastFrame[(int)key];
+    public bool GetKeyUp(Key key) => keys.Released((int)key);
 
     public bool AnyKeyDown
     {
@@ -69,12 +61,11 @@ public sealed class InputState
         }
     }
 
-    public bool GetMouseButton(MouseButton button) => mouseHeld[(int)button];
+    public bool GetMouseButton(MouseButton button) => mouseButtons.Held((int)button);
 
-    public bool GetMouseButtonDown(MouseButton button) =>
-        mousePressedThisFrame[(int)button] || (mouseHeld[(int)button] && !mouseHeldLastFrame[(int)button]);
+    public bool GetMouseButtonDown(MouseButton button) => mouseButtons.Pressed((int)button);
 
-    public bool GetMouseButtonUp(MouseButton button) => !mouseHeld[(int)button] && mouseHeldLastFrame[(int)button];
+    public bool GetMouseButtonUp(MouseButton button) => mouseButtons.Released((int)button);
 
     /// <summary>The back key of a phone: Escape on the desktop.</summary>
     public bool BackPressed => GetKeyDown(Key.Escape);
@@ -95,31 +86,49 @@ public sealed class InputState
 
     private float Pair(Key a, Key b) => GetKey(a) || GetKey(b) ? 1f : 0f;
 
-    public void SetKey(Key key, bool down)
-    {
-        if (down && !held[(int)key])
-        {
-            pressedThisFrame[(int)key] = true;
-        }
+    /// <summary>
+    /// A key went down or up. Call it for every change, in order: a key pressed and released before the frame
+    /// runs is down and held in that frame and up in the next.
+    /// </summary>
+    public void SetKey(Key key, bool down) => keys.Set((int)key, down);
 
-        held[(int)key] = down;
-    }
-
-    /// <summary>Presses and releases within one frame: the game still sees it as pressed this frame.</summary>
+    /// <summary>Presses and releases within one frame: pressed this frame, released in the next.</summary>
     public void TapKey(Key key)
     {
-        pressedThisFrame[(int)key] = true;
-        held[(int)key] = false;
+        SetKey(key, true);
+        SetKey(key, false);
     }
 
-    public void SetMouseButton(MouseButton button, bool down)
+    /// <summary>
+    /// For a backend that counts presses: the key was pressed this many times since the last frame and is
+    /// <paramref name="down"/> now. A key held from before that was pressed again was released first.
+    /// </summary>
+    public void SetKeyPresses(Key key, int presses, bool down)
     {
-        if (down && !mouseHeld[(int)button])
+        if (presses == 0)
         {
-            mousePressedThisFrame[(int)button] = true;
+            SetKey(key, down);
+            return;
         }
 
-        mouseHeld[(int)button] = down;
+        SetKey(key, false);
+        for (var i = 0; i < presses; i++)
+        {
+            SetKey(key, true);
+            if (i < presses - 1 || !down)
+            {
+                SetKey(key, false);
+            }
+        }
+    }
+
+    /// <summary>A mouse button went down or up; like <see cref="SetKey"/>, every change counts.</summary>
+    public void SetMouseButton(MouseButton button, bool down) => mouseButtons.Set((int)button, down);
+
+    public void TapMouseButton(MouseButton button)
+    {
+        SetMouseButton(button, true);
+        SetMouseButton(button, false);
     }
 
     public void SetMousePosition(Vector2 position) => mousePosition = position;
@@ -134,13 +143,11 @@ public sealed class InputState
 
     public void SetFocus(bool focus) => HasFocus = focus;
 
-    /// <summary>Called by the run after each frame: what was held becomes last frame's state.</summary>
+    /// <summary>Called by the run after each frame: this frame's presses and releases are over.</summary>
     internal void EndFrame()
     {
-        Array.Copy(held, heldLastFrame, KeyCount);
-        Array.Clear(pressedThisFrame);
-        Array.Copy(mouseHeld, mouseHeldLastFrame, mouseHeld.Length);
-        Array.Clear(mousePressedThisFrame);
+        keys.EndFrame();
+        mouseButtons.EndFrame();
         mousePositionLastFrame = mousePosition;
     }
 

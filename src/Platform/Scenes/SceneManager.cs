@@ -192,6 +192,7 @@ public sealed class SceneManager
 
         scene.IsLoaded = true;
         scene.IsRunning = true;
+        Log.Info($"Loaded scene {request.Name}");
         foreach (var root in scene.RootObjects.ToArray())
         {
             root.RefreshActiveInHierarchy();

@@ -23,13 +23,45 @@ public sealed class InputStateTests : IDisposable
         Assert.Equal(["down", "held", "held", "up"], watcher.Seen);
     }
 
-    [Fact]
-    public void A_tap_within_one_frame_still_reads_as_down()
+    // Each frame's changes before it runs ('v' press, '^' release), and what the frame reads: D down, H held, U up.
+    [Theory]
+    [InlineData("v^,,", "DH,U,")]
+    [InlineData("v^v^,,,", "DH,DHU,U,")]
+    [InlineData("v,,,^,", "DH,H,H,U,")]
+    [InlineData("v,^v,,^,", "DH,DHU,H,U,")]
+    [InlineData("v^v,,^,", "DH,DHU,U,")]
+    public void Every_press_and_release_gets_a_frame_for_keys(string changes, string expected)
     {
-        host.Input.TapKey(Key.D);
-        host.Step(2);
+        Assert.Equal(expected, Play(changes, down => host.Input.SetKey(Key.D, down), ReadKey));
+    }
 
-        Assert.Equal(["down"], watcher.Seen);
+    [Theory]
+    [InlineData("v^,,", "DH,U,")]
+    [InlineData("v^v^,,,", "DH,DHU,U,")]
+    [InlineData("v,,,^,", "DH,H,H,U,")]
+    [InlineData("v,^v,,^,", "DH,DHU,H,U,")]
+    public void Every_press_and_release_gets_a_frame_for_mouse_buttons(string changes, string expected)
+    {
+        Assert.Equal(expected, Play(changes, down => host.Input.SetMouseButton(MouseButton.Right, down), ReadRightButton));
+    }
+
+    // A backend that only counts presses since the last frame and knows the state now feeds the same frames.
+    [Theory]
+    [InlineData("1u,0u,0u", "DH,U,")]
+    [InlineData("2u,0u,0u,0u", "DH,DHU,U,")]
+    [InlineData("1d,0d,0d,0u,0u", "DH,H,H,U,")]
+    [InlineData("1d,1d,0d,0u", "DH,DHU,H,U")]
+    public void Counted_presses_give_the_same_frames(string counts, string expected)
+    {
+        var seen = new List<string>();
+        foreach (var frame in counts.Split(','))
+        {
+            host.Input.SetKeyPresses(Key.D, frame[0] - '0', frame[1] == 'd');
+            host.Step();
+            seen.Add(watcher.Frame);
+        }
+
+        Assert.Equal(expected, string.Join(',', seen));
     }
 
     [Theory]
@@ -60,6 +92,33 @@ public sealed class InputStateTests : IDisposable
         Assert.Equal(0f, watcher.LastScroll);
     }
 
+    private static string ReadKey(InputState input) =>
+        Flags(input.GetKeyDown(Key.D), input.GetKey(Key.D), input.GetKeyUp(Key.D));
+
+    private static string ReadRightButton(InputState input) =>
+        Flags(input.GetMouseButtonDown(MouseButton.Right), input.GetMouseButton(MouseButton.Right),
+            input.GetMouseButtonUp(MouseButton.Right));
+
+    private static string Flags(bool down, bool held, bool up) => (down ? "D" : "") + (held ? "H" : "") + (up ? "U" : "");
+
+    private string Play(string changes, Action<bool> change, Func<InputState, string> read)
+    {
+        watcher.Read = read;
+        var seen = new List<string>();
+        foreach (var frame in changes.Split(','))
+        {
+            foreach (var c in frame)
+            {
+                change(c == 'v');
+            }
+
+            host.Step();
+            seen.Add(watcher.Frame);
+        }
+
+        return string.Join(',', seen);
+    }
+
     private sealed class KeyWatcher : Component
     {
         public readonly List<string> Seen = [];
@@ -68,9 +127,14 @@ public sealed class InputStateTests : IDisposable
 
         public float LastScroll;
 
+        public Func<InputState, string> Read = ReadKey;
+
+        public string Frame = "";
+
         protected override void Update()
         {
             var input = Run.Current.Input;
+            Frame = Read(input);
             if (input.GetKeyDown(Key.D))
             {
                 Seen.Add("down");

@@ -25,6 +25,21 @@ public sealed class ButtonTests
         Assert.Equal(["bound", "listener", "bound", "bound"], calls);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Taps_quicker_than_a_frame_each_click_the_button(int taps)
+    {
+        using var ui = new UiFixture();
+        var clicks = 0;
+        var button = UiFactory.Button("Quick", ui.Canvas.Transform, "Quick", () => clicks++);
+
+        ui.Driver.Tap(button.SceneObject, taps);
+
+        Assert.Equal(taps, clicks);
+        Assert.Equal(SelectionState.Highlighted, button.State);
+    }
+
     [Fact]
     public void A_failing_listener_is_logged_and_the_next_one_still_runs()
     {

@@ -45,6 +45,12 @@ internal sealed partial class PointerDispatcher
         {
             var button = Buttons[b];
             var data = Pointer(-1 - b, button);
+            if (data.isDown && input.GetMouseButtonUp(button) && input.GetMouseButtonDown(button))
+            {
+                // Released and pressed again within one frame: the first press ends (and clicks) before the next.
+                Step(data, position, hit, pressed: false, released: true, hover: b == 0);
+            }
+
             var pressedNow = input.GetMouseButtonDown(button) && !data.isDown;
             var releasedNow = (pressedNow || data.isDown) && !input.GetMouseButton(button);
             Step(data, position, hit, pressedNow, releasedNow, hover: b == 0);

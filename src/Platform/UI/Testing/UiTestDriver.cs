@@ -84,6 +84,23 @@ public sealed class UiTestDriver(HeadlessHost host)
         PointerUp(button);
     }
 
+    public void Tap(string path, int times = 1) => Tap(Find(path), times);
+
+    /// <summary>
+    /// Moves the mouse there, then presses and releases the button <paramref name="times"/> times before one frame,
+    /// as a touchpad tap or a click quicker than a frame does, and runs frames until the last release is seen.
+    /// </summary>
+    public void Tap(SceneObject obj, int times = 1, MouseButton button = MouseButton.Left)
+    {
+        MoveTo(CenterOf(obj));
+        for (var i = 0; i < times; i++)
+        {
+            Input.TapMouseButton(button);
+        }
+
+        Host.Step(times + 1);
+    }
+
     /// <summary>Moves the mouse in a straight line, one frame per step.</summary>
     public void MoveTo(Vector2 position, int steps = 1)
     {
