@@ -1,4 +1,4 @@
-using Headway.Game.Foundation;
+using Headway.Game.Content;
 using Headway.SoundGen;
 
 // Writes the game's own effects into content/Resources as small WAV files: mono, 22050 Hz, 16-bit.
@@ -10,7 +10,7 @@ if (resources is null)
     return 1;
 }
 
-var missing = SoundClips.All.Where(path => !SoundRecipes.All.ContainsKey(path)).ToList();
+var missing = GeneratedSoundClips.All.Where(path => !SoundRecipes.All.ContainsKey(path)).ToList();
 if (missing.Count > 0)
 {
     Console.Error.WriteLine("No recipe for " + string.Join(", ", missing));

@@ -1,4 +1,5 @@
 using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 namespace Headway.SoundGen;
 
@@ -16,12 +17,12 @@ internal static class SoundRecipes
         [SoundClips.Notification] = Notification,
         [SoundClips.Beep] = Beep,
         [SoundClips.Chime] = Chime,
-        [SoundClips.DoorsOpen] = () => Doors(opening: true, heavy: false),
-        [SoundClips.DoorsClose] = () => Doors(opening: false, heavy: false),
-        [SoundClips.TatraDoorsOpen] = () => Doors(opening: true, heavy: true),
-        [SoundClips.TatraDoorsClose] = () => Doors(opening: false, heavy: true),
-        [SoundClips.MaxDrive] = () => DriveLoop(heavy: false),
-        [SoundClips.TatraMaxDrive] = () => DriveLoop(heavy: true),
+        [DoorsSoundsLoader.StandartOpenPath] = () => Doors(opening: true, heavy: false),
+        [DoorsSoundsLoader.StandartClosePath] = () => Doors(opening: false, heavy: false),
+        [DoorsSoundsLoader.TatraOpenPath] = () => Doors(opening: true, heavy: true),
+        [DoorsSoundsLoader.TatraClosePath] = () => Doors(opening: false, heavy: true),
+        [MaxSpeedTrain.StandartClip] = () => DriveLoop(heavy: false),
+        [MaxSpeedTrain.TatraClip] = () => DriveLoop(heavy: true),
         [SoundClips.PlatformMurmur] = PlatformMurmur,
     };
 

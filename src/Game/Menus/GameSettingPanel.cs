@@ -55,7 +55,7 @@ public class GameSettingPanel : Component
             1 => ControlsType.FixedSlider,
             _ => ControlsType.StandartSlider,
         };
-        Stats.SetTypeSpeed(scheme);
+        Stats.SetTypeSpeed((int)scheme);
         onChangeControlls(scheme);
         Show(scheme);
     }

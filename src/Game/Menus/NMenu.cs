@@ -40,14 +40,12 @@ public class NMenu : Component
     {
         SafeAnalytics.ButtonClick("soundEnabledButton.name");
         UserSettings.SetSoundEnabled(false);
-        SwitchSoundButton();
     }
 
     public void OnSoundDisabledButton_Click()
     {
         SafeAnalytics.ButtonClick("soundDisabledButton.name");
         UserSettings.SetSoundEnabled(true);
-        SwitchSoundButton();
     }
 
     /// <summary>The music button that shows music as on: pressing it switches music off.</summary>
@@ -55,14 +53,12 @@ public class NMenu : Component
     {
         SafeAnalytics.ButtonClick("musicEnabledButton.name");
         UserSettings.SetMusicEnabled(false);
-        SwitchMusicButton();
     }
 
     public void OnMusicDisabledButton_Click()
     {
         SafeAnalytics.ButtonClick("musicDisabledButton.name");
         UserSettings.SetMusicEnabled(true);
-        SwitchMusicButton();
     }
 
     /// <summary>Shows the button of the sound switch's current state.</summary>
@@ -77,6 +73,19 @@ public class NMenu : Component
         {
             Instance = this;
         }
+    }
+
+    // The switches change from the menu's buttons and from the volume sliders alike; the buttons follow either.
+    protected override void OnEnable()
+    {
+        UserSettings.SoundChanged += SwitchSoundButton;
+        UserSettings.MusicChanged += SwitchMusicButton;
+    }
+
+    protected override void OnDisable()
+    {
+        UserSettings.SoundChanged -= SwitchSoundButton;
+        UserSettings.MusicChanged -= SwitchMusicButton;
     }
 
     /// <summary>The audio settings are read when the menu starts, so they hold their defaults until then.</summary>

@@ -86,7 +86,7 @@ public class ControlManager : Component
     {
         if (IsPlayers && !listensToSettings)
         {
-            GameSettingPanel.onChangeControlls += SetControlsType;
+            Stats.OnTypeSpeedChange += TakeStoredScheme;
             listensToSettings = true;
         }
     }
@@ -95,12 +95,15 @@ public class ControlManager : Component
     {
         if (listensToSettings)
         {
-            GameSettingPanel.onChangeControlls -= SetControlsType;
+            Stats.OnTypeSpeedChange -= TakeStoredScheme;
             listensToSettings = false;
         }
     }
 
     protected override void Start() => StartRoutine(SetFirstControls());
+
+    // The player's choice in the settings is stored first, then heard here.
+    private void TakeStoredScheme(int scheme) => SetControlsType((ControlsType)scheme);
 
     /// <summary>
     /// Waits for the shift to be ready to drive, then gives the player's train the switch lever (whatever scheme

@@ -2,13 +2,14 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Content;
 using Headway.Game.Foundation;
 
 public sealed class SoundClipTests
 {
-    public static TheoryData<string> Clips => [.. SoundClips.All];
+    public static TheoryData<string> Clips => [.. GeneratedSoundClips.All];
 
-    public static TheoryData<string> Loops => [.. SoundClips.Loops];
+    public static TheoryData<string> Loops => [.. GeneratedSoundClips.Loops];
 
     [Theory]
     [MemberData(nameof(Clips))]
@@ -21,11 +22,11 @@ public sealed class SoundClipTests
 
         Assert.NotNull(clip);
         Assert.Equal((1, 22050), (clip.Channels, clip.Frequency));
-        Assert.InRange(clip.LengthSeconds, 0.01f, SoundClips.Loops.Contains(path) ? 4f : 0.5f);
+        Assert.InRange(clip.LengthSeconds, 0.01f, GeneratedSoundClips.Loops.Contains(path) ? 4f : 0.5f);
         Assert.True(clip.HasSamples);
         Assert.Contains(clip.Int16Samples!, static s => s != 0);
         // Two models' door clips share their names; the player keeps the one found first, in path order.
-        var firstOfName = SoundClips.All.Where(p => p.EndsWith("/" + clip.Name, StringComparison.Ordinal)).Order(StringComparer.Ordinal).First();
+        var firstOfName = GeneratedSoundClips.All.Where(p => p.EndsWith("/" + clip.Name, StringComparison.Ordinal)).Order(StringComparer.Ordinal).First();
         Assert.Same(Resources.Load<AudioClip>(firstOfName), SoundPlayer.sounds![clip.Name]);
         Assert.DoesNotContain(run.Logged.Entries, static e => e.Level >= LogLevel.Warning);
     }
@@ -53,6 +54,6 @@ public sealed class SoundClipTests
             .Select(f => Path.ChangeExtension(Path.GetRelativePath(RepoFolders.Resources, f), null).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
 
-        Assert.Equal(SoundClips.All.Order(StringComparer.Ordinal), shipped);
+        Assert.Equal(GeneratedSoundClips.All.Order(StringComparer.Ordinal), shipped);
     }
 }

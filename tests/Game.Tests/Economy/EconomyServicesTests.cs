@@ -3,6 +3,7 @@ using Headway.Platform;
 namespace Headway.Game.Tests;
 
 using Headway.Game.Economy;
+using Headway.Game.Foundation;
 
 public sealed class EconomyServicesTests : IDisposable
 {

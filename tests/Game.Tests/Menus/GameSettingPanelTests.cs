@@ -60,7 +60,7 @@ public sealed class GameSettingPanelTests : IDisposable
     [Fact]
     public void When_it_starts_the_panel_shows_the_stored_scheme_and_announces_nothing()
     {
-        Stats.SetTypeSpeed(ControlsType.FixedSlider);
+        Stats.SetTypeSpeed((int)ControlsType.FixedSlider);
 
         run.Host.Step();
 

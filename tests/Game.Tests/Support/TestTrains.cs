@@ -3,7 +3,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
-using Headway.Game.Content;
 using Headway.Game.Line;
 using Headway.Game.Train;
 
@@ -24,13 +23,13 @@ internal static class TestTrains
         var resources = Run.Current.Resources;
         if (playerHead)
         {
-            resources.RegisterTemplate(TrainTemplates.PlayerTrainPath(model), () => Head(model, isPlayer: true, unlockReverse));
+            resources.RegisterTemplate(TrainTemplatePaths.PlayerTrainPath(model), () => Head(model, isPlayer: true, unlockReverse));
         }
 
-        resources.RegisterTemplate(TrainTemplates.PlayerVagonPath(model), () => Car(model));
+        resources.RegisterTemplate(TrainTemplatePaths.PlayerVagonPath(model), () => Car(model));
         if (botHead)
         {
-            resources.RegisterTemplate(TrainTemplates.BotTrainPath(model), () => Head(model, isPlayer: false, unlockReverse));
+            resources.RegisterTemplate(TrainTemplatePaths.BotTrainPath(model), () => Head(model, isPlayer: false, unlockReverse));
         }
     }
 

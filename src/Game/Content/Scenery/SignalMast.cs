@@ -8,17 +8,11 @@ using Headway.Game.Line;
 /// <summary>
 /// A block signal's mast beside the track: a post, and a head with three lenses (red over yellow over
 /// green) and their hoods, facing the trains it guards. The lenses are dark glass; the lit aspect belongs
-/// to the signal itself.
+/// to the signal itself, whose head measures it shares.
 /// </summary>
 internal static class SignalMast
 {
-    public const float HeadCenterM = 2.6f;
-
-    public const float LensSpacingM = 0.33f;
-
-    public const float LensRadiusM = 0.1f;
-
-    private static readonly Vector3 HeadHalf = new(0.2f, 0.52f, 0.12f);
+    private static readonly Vector3 HeadHalf = new(0.2f, 0.52f, SignalHead.HeadHalfDepthM);
 
     private static readonly Color[] Lenses =
     [
@@ -26,9 +20,6 @@ internal static class SignalMast
         new(0.34f, 0.28f, 0.05f),
         new(0.05f, 0.28f, 0.10f),
     ];
-
-    /// <summary>Where lens <paramref name="index"/> (0 red, 1 yellow, 2 green) sits, in the signal's own space.</summary>
-    public static Vector3 LensLocal(int index) => new(0f, HeadCenterM + LensSpacingM - (index * LensSpacingM), HeadHalf.Z + 0.01f);
 
     public static void Build(ISceneryFaces mesh, SemItemInfo signal, float light)
     {
@@ -38,16 +29,16 @@ internal static class SignalMast
 
         var mast = BakedLight.Lit(SceneryPalette.SignalMast, light);
         var floor = TunnelProfile.FloorM;
-        var postTop = HeadCenterM - HeadHalf.Y;
+        var postTop = SignalHead.HeadCenterM - HeadHalf.Y;
         mesh.Box(At(new Vector3(0f, floor + 0.15f, 0f)), axes, new Vector3(0.2f, 0.15f, 0.2f), mast, BoxFaces.AllButBottom);
         mesh.Box(At(new Vector3(0f, (floor + postTop) / 2f, 0f)), axes, new Vector3(0.06f, (postTop - floor) / 2f, 0.06f), mast, BoxFaces.Sides);
-        mesh.Box(At(new Vector3(0f, HeadCenterM, 0f)), axes, HeadHalf, BakedLight.Lit(SceneryPalette.SignalHead, light), BoxFaces.All);
+        mesh.Box(At(new Vector3(0f, SignalHead.HeadCenterM, 0f)), axes, HeadHalf, BakedLight.Lit(SceneryPalette.SignalHead, light), BoxFaces.All);
         for (var i = 0; i < Lenses.Length; i++)
         {
-            var lens = LensLocal(i);
+            var lens = SignalHead.LensLocal(i);
             Disc(mesh, At(lens), axes, Lenses[i]);
-            var hood = lens + new Vector3(0f, LensRadiusM + 0.02f, 0.07f);
-            mesh.Box(At(hood), axes, new Vector3(LensRadiusM + 0.03f, 0.012f, 0.07f), BakedLight.Lit(SceneryPalette.SignalHead, light), BoxFaces.Top | BoxFaces.Bottom | BoxFaces.Front);
+            var hood = lens + new Vector3(0f, SignalHead.LensRadiusM + 0.02f, 0.07f);
+            mesh.Box(At(hood), axes, new Vector3(SignalHead.LensRadiusM + 0.03f, 0.012f, 0.07f), BakedLight.Lit(SceneryPalette.SignalHead, light), BoxFaces.Top | BoxFaces.Bottom | BoxFaces.Front);
         }
     }
 
@@ -57,8 +48,8 @@ internal static class SignalMast
         for (var i = 0; i < corners; i++)
         {
             var (a0, a1) = (MathF.Tau * i / corners, MathF.Tau * (i + 1) / corners);
-            var p0 = center + (((axes.Right * MathF.Cos(a0)) + (Vector3.UnitY * MathF.Sin(a0))) * LensRadiusM);
-            var p1 = center + (((axes.Right * MathF.Cos(a1)) + (Vector3.UnitY * MathF.Sin(a1))) * LensRadiusM);
+            var p0 = center + (((axes.Right * MathF.Cos(a0)) + (Vector3.UnitY * MathF.Sin(a0))) * SignalHead.LensRadiusM);
+            var p1 = center + (((axes.Right * MathF.Cos(a1)) + (Vector3.UnitY * MathF.Sin(a1))) * SignalHead.LensRadiusM);
             mesh.Triangle(center, p0, p1, axes.Forward, color);
         }
     }

@@ -3,6 +3,7 @@ using Headway.Platform;
 namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 /// <summary>
 /// The game's build list: the first scene at index 0, the menu at 1, then the loading scenes. Line scenes are
@@ -24,6 +25,7 @@ public static class GameScenes
     {
         ArgumentNullException.ThrowIfNull(run);
         TrainTemplates.Register(run.Resources);
+        LineSceneRegistry.Register(static line => LineSceneBuilder.Build(line));
         var scenes = run.Scenes;
         scenes.Register(First, _ => FirstScene.Build());
         scenes.Register(Menu, _ => MenuScene.Build());

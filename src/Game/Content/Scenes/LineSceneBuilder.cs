@@ -22,12 +22,16 @@ public static class LineSceneBuilder
     {
         // A line opened straight from the command line never passed the menu, which reads them otherwise.
         UserSettings.ReadPrefs();
-        Localizator.AddTexts(line.localisation);
+        foreach (var text in line.localisation)
+        {
+            Localizator.AddTexts(text.key, text.texts);
+        }
+
         var services = AddServices();
         services.PassangersManager.passangerPrefabs = PassengerFigures.Templates();
         StationHud.Build(DrivingHud.Build().Transform);
         LineWindows.Build(line);
-        return LineLoader.Build(line, services);
+        return LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));
     }
 
     /// <summary>One object per single instance, named after it; each is created in this order when the scene stands.</summary>

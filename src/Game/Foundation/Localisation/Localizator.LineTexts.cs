@@ -1,31 +1,27 @@
 namespace Headway.Game.Foundation;
 
-using Headway.Game.Line;
-
 public static partial class Localizator
 {
     /// <summary>
-    /// Adds a line's own texts, such as its station names, to the tables, by the language tokens the line
+    /// Adds one of a line's own texts, such as a station name, to the tables, by the language tokens the line
     /// gives ("EN", "CZ"). A key the tables already have takes the line's texts; unknown tokens are skipped.
     /// </summary>
-    public static void AddTexts(IEnumerable<LineTextInfo> texts)
+    public static void AddTexts(string key, IReadOnlyDictionary<string, string> textsByToken)
     {
+        ArgumentNullException.ThrowIfNull(textsByToken);
         EnsureInited();
         var table = GetStrings();
-        foreach (var text in texts)
+        if (!table.TryGetValue(key, out var byLanguage))
         {
-            if (!table.TryGetValue(text.key, out var byLanguage))
-            {
-                byLanguage = [];
-                table[text.key] = byLanguage;
-            }
+            byLanguage = [];
+            table[key] = byLanguage;
+        }
 
-            foreach (var (token, value) in text.texts)
+        foreach (var (token, value) in textsByToken)
+        {
+            if (LanguageKeyCompare.TryGetValue(token, out var language))
             {
-                if (LanguageKeyCompare.TryGetValue(token, out var language))
-                {
-                    byLanguage[language] = value;
-                }
+                byLanguage[language] = value;
             }
         }
     }

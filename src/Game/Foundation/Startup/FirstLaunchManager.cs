@@ -2,8 +2,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Foundation;
 
-using Headway.Game.Line;
-
 /// <summary>
 /// In the main menu: recognises the first launch, marks the tutorial as pending, shows the first-launch content
 /// in place of the usual one and picks a starting train by the device's language.
@@ -50,7 +48,7 @@ public class FirstLaunchManager : Component
     /// <summary>Opens the local line for the tutorial.</summary>
     public void LoadTutorial()
     {
-        Stats.LevelAsset = LoaderBundle.LocalLineName;
+        Stats.LevelAsset = Stats.LocalLevelAsset;
         CustomLevelLoader.LoadLevel(LoadingAssetSceneName);
     }
 

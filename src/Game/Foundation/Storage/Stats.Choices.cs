@@ -2,8 +2,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Foundation;
 
-using Headway.Game.Train;
-
 public static partial class Stats
 {
     /// <summary>Metres per second to kilometres per hour.</summary>
@@ -21,10 +19,13 @@ public static partial class Stats
         set => PlayerPrefsHelper.SetString("GameTrain", value);
     }
 
+    /// <summary>The bundle name of the line that ships with the game, chosen until the player picks another.</summary>
+    public const string LocalLevelAsset = "game0";
+
     /// <summary>The bundle name of the chosen line.</summary>
     public static string LevelAsset
     {
-        get => PlayerPrefsHelper.GetString("mapAsset", "game0");
+        get => PlayerPrefsHelper.GetString("mapAsset", LocalLevelAsset);
         set
         {
             PlayerPrefsHelper.SetString("mapAsset", value);
@@ -58,8 +59,19 @@ public static partial class Stats
         _ => 0,
     };
 
-    public static void SetTypeSpeed(ControlManager.ControlsType type) =>
-        PlayerPrefsHelper.SetString("TypeSpeed", type.ToString());
+    /// <summary>
+    /// Stores scheme 0, 1 or 2 (the three levers) or 3 (the autopilot) under the name the store has always held,
+    /// and announces it, so the player's train takes it at once.
+    /// </summary>
+    public static void SetTypeSpeed(int scheme)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(scheme);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(scheme, SchemeNames.Length);
+        PlayerPrefsHelper.SetString("TypeSpeed", SchemeNames[scheme]);
+        OnTypeSpeedChange(scheme);
+    }
+
+    private static readonly string[] SchemeNames = ["StandartSlider", "FixedSlider", "SwitchSlider", "Autopilot"];
 
     /// <summary>The unit flag: 1 for km/h, 1.65 for mph.</summary>
     public static float GetMetric() => PlayerPrefsHelper.GetFloat("SpeedMetrica", 1f);

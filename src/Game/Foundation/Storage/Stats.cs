@@ -27,6 +27,9 @@ public static partial class Stats
 
     public static event Action<bool> OnIntervalsChange = delegate { };
 
+    /// <summary>Raised with the control scheme just stored.</summary>
+    public static event Action<int> OnTypeSpeedChange = delegate { };
+
     public static event Action UpdateSalaryHandler = delegate { };
 
     public static int TicketScore => pointTicket;
@@ -102,6 +105,7 @@ public static partial class Stats
         UpdateNameHandler = delegate { };
         onChangeMetricName = delegate { };
         OnIntervalsChange = delegate { };
+        OnTypeSpeedChange = delegate { };
         UpdateSalaryHandler = delegate { };
     }
 }

@@ -3,8 +3,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Foundation;
 
-using Headway.Game.Economy;
-
 public partial class DateTimeUTCRequestManager
 {
     public void Request()

@@ -3,8 +3,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Line;
 
-using Headway.Game.Content;
-
 /// <summary>
 /// Turns a line file into scene objects: routes with their waypoints and actions, stations with their
 /// boundaries and areas, signals, spawners, timetables and scenery, each placed where the file says and
@@ -27,9 +25,10 @@ public sealed partial class LineLoader
 
     /// <summary>
     /// Builds the line's objects under one root object named after the line, and sets the file's scene
-    /// values on <paramref name="services"/> when given.
+    /// values on <paramref name="services"/> when given. <paramref name="dress"/> adds the scenery under the
+    /// root, once the signals and spawners stand.
     /// </summary>
-    public static LineObjects Build(LineFile line, LineSceneServices? services = null)
+    public static LineObjects Build(LineFile line, LineSceneServices? services = null, Action<LineFile, Transform>? dress = null)
     {
         var loader = new LineLoader(line);
         loader.AddRoutes();
@@ -37,7 +36,7 @@ public sealed partial class LineLoader
         loader.AddSignals();
         loader.AddSpawners();
         loader.AddScenery();
-        LineScenery.Build(line, loader.root.Transform);
+        dress?.Invoke(line, loader.root.Transform);
         loader.AddActions();
         loader.AddSignalRoutes();
         loader.AddTimetables();

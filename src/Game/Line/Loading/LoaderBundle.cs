@@ -2,7 +2,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Line;
 
-using Headway.Game.Content;
 using Headway.Game.Foundation;
 
 /// <summary>
@@ -12,7 +11,7 @@ using Headway.Game.Foundation;
 /// </summary>
 public partial class LoaderBundle : Component
 {
-    public const string LocalLineName = "game0";
+    public const string LocalLineName = Stats.LocalLevelAsset;
     public const string AppBuildError = "App Build Error";
     public const string LastVersionKey = "LastVersion_";
     public const string NoContainerError = "Потеряно хранилище для бандла.";
@@ -136,7 +135,7 @@ public partial class LoaderBundle : Component
         var line = bundle.Line!;
         Run.Current.Scenes.LoadScene(sceneName, scene =>
         {
-            LineSceneBuilder.Build(line);
+            LineSceneRegistry.Build(line);
             new SceneObject(nameof(UnloadAsset)).AddComponent<UnloadAsset>();
             bundle.TrackLoaded(scene.RootObjects);
         });

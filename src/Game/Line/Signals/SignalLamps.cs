@@ -3,8 +3,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Line;
 
-using Headway.Game.Content;
-
 /// <summary>
 /// The lit lenses of a signal that came without lamps of its own: one glowing disc over each dark lens of its
 /// mast, red over orange over green, just in front of the glass so the mast never hides them. A faint halo
@@ -35,7 +33,7 @@ public static class SignalLamps
     private static SceneObject Lamp(SemItem signal, string name, int lens, Color color)
     {
         var lamp = new SceneObject(name, signal.Transform);
-        lamp.Transform.LocalPosition = SignalMast.LensLocal(lens) + new Vector3(0f, 0f, 0.02f);
+        lamp.Transform.LocalPosition = SignalHead.LensLocal(lens) + new Vector3(0f, 0f, 0.02f);
         lamp.Transform.LocalScale = DiscSize;
         var renderer = lamp.AddComponent<MeshRenderer>();
         renderer.Kind = MeshKind.Sphere;

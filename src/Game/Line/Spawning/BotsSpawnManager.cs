@@ -2,7 +2,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Line;
 
-using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Train;
 
@@ -40,12 +39,12 @@ public class BotsSpawnManager : Component
     protected override void Awake()
     {
         var name = Stats.GameTrainName;
-        loadPath = TrainTemplates.BotTrainPath(name);
+        loadPath = TrainTemplatePaths.BotTrainPath(name);
         MainBotPrefab = TrainSpawnManager.Template<MainTrain>(loadPath);
         if (MainBotPrefab == null)
         {
             Log.Error("Ошибка загрузки префаба бота=" + name);
-            loadPath = TrainTemplates.BotTrainPath(FallbackBotName);
+            loadPath = TrainTemplatePaths.BotTrainPath(FallbackBotName);
             MainBotPrefab = TrainSpawnManager.Template<MainTrain>(loadPath);
         }
 

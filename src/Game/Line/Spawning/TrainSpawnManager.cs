@@ -2,7 +2,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Line;
 
-using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Train;
 
@@ -71,7 +70,7 @@ public class TrainSpawnManager : Component
             }
         }
 
-        VagonPrefab = Template<VagonTrain>(TrainTemplates.PlayerVagonPath(LoadTrainName));
+        VagonPrefab = Template<VagonTrain>(TrainTemplatePaths.PlayerVagonPath(LoadTrainName));
         if (VagonPrefab == null)
         {
             Log.Error("Ошибка загрузки префаба вагона=" + LoadTrainName);
@@ -107,7 +106,7 @@ public class TrainSpawnManager : Component
 
     private static MainTrain? LoadHead(string model)
     {
-        var head = Template<MainTrain>(TrainTemplates.PlayerTrainPath(model));
+        var head = Template<MainTrain>(TrainTemplatePaths.PlayerTrainPath(model));
         if (head == null)
         {
             Log.Error("Ошибка загрузки префаба головного вагона=" + model);

@@ -4,6 +4,7 @@ using Headway.Platform.UI;
 namespace Headway.Game.Tests;
 
 using Headway.Game.Content;
+using Headway.Game.Economy;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Menus;

@@ -40,9 +40,9 @@ public class TrainTemplatesTests
         using var run = Registered();
         var model = TrainModels.All.Single(m => m.Name == name);
 
-        var player = LoadHead(run, TrainTemplates.PlayerTrainPath(name));
-        var bot = LoadHead(run, TrainTemplates.BotTrainPath(name));
-        var car = run.Host.Run.Resources.Load<SceneObject>(TrainTemplates.PlayerVagonPath(name))!.GetComponent<VagonTrain>()!;
+        var player = LoadHead(run, TrainTemplatePaths.PlayerTrainPath(name));
+        var bot = LoadHead(run, TrainTemplatePaths.BotTrainPath(name));
+        var car = run.Host.Run.Resources.Load<SceneObject>(TrainTemplatePaths.PlayerVagonPath(name))!.GetComponent<VagonTrain>()!;
 
         Assert.True(player.isPlayer);
         Assert.False(bot.isPlayer);
@@ -87,7 +87,7 @@ public class TrainTemplatesTests
     {
         using var run = Registered();
 
-        var authoredKph = LoadHead(run, TrainTemplates.PlayerTrainPath(name)).GetComponent<TrainEngine>()!.maxSpeed;
+        var authoredKph = LoadHead(run, TrainTemplatePaths.PlayerTrainPath(name)).GetComponent<TrainEngine>()!.maxSpeed;
 
         Assert.Equal(Stats.GetSpeedTrain(name), authoredKph);
     }
@@ -98,8 +98,8 @@ public class TrainTemplatesTests
     {
         using var run = Registered();
 
-        var player = SpawnFromTemplates(run, TrainTemplates.PlayerTrainPath(name), name, Vector3.Zero);
-        var bot = SpawnFromTemplates(run, TrainTemplates.BotTrainPath(name), name, new Vector3(20f, 0f, 0f));
+        var player = SpawnFromTemplates(run, TrainTemplatePaths.PlayerTrainPath(name), name, Vector3.Zero);
+        var bot = SpawnFromTemplates(run, TrainTemplatePaths.BotTrainPath(name), name, new Vector3(20f, 0f, 0f));
         run.Host.StepPhysics(100);
 
         Assert.True(Train.player == player);
@@ -129,7 +129,7 @@ public class TrainTemplatesTests
     private static MainTrain SpawnFromTemplates(GameRun run, string headPath, string name, Vector3 at)
     {
         var head = PlatformObject.Instantiate(LoadHead(run, headPath).SceneObject, at, Quaternion.Identity).GetComponent<MainTrain>()!;
-        var carTemplate = run.Host.Run.Resources.Load<SceneObject>(TrainTemplates.PlayerVagonPath(name))!.GetComponent<VagonTrain>()!;
+        var carTemplate = run.Host.Run.Resources.Load<SceneObject>(TrainTemplatePaths.PlayerVagonPath(name))!.GetComponent<VagonTrain>()!;
         var vagons = new Train[2];
         Train front = head;
         for (var i = 0; i < vagons.Length; i++)

@@ -15,13 +15,22 @@ public sealed class VolumeBarTests
     {
         using var screen = new SettingsScreen(withMenu);
         var bar = Slider(screen, kind);
+        var (onButton, offButton) = (new SceneObject("On"), new SceneObject("Off"));
+        if (screen.Menu is { } menu)
+        {
+            (menu.soundEnabledButton, menu.soundDisabledButton) = kind == "sound" ? (onButton, offButton) : (null, null);
+            (menu.musicEnabledButton, menu.musicDisabledButton) = kind == "music" ? (onButton, offButton) : (null, null);
+        }
+
         screen.Host.Step();
 
         screen.Driver.Drag("Canvas/" + kind, screen.Along(bar, -0.5f));
 
         Assert.Equal((false, 0f), Setting(kind));
         Assert.Equal(0, PlayerPrefsHelper.GetInt(kind, -1));
-        Assert.Equal(withMenu, screen.Reported(kind + "EnabledButton.name"));
+        // The slider is no button press; the menu's buttons only follow the switch.
+        Assert.False(screen.Reported(kind + "EnabledButton.name"));
+        Assert.Equal(withMenu, offButton.ActiveSelf && !onButton.ActiveSelf);
 
         screen.Driver.ClickAt(screen.Along(bar, 0.7f));
 
@@ -29,7 +38,8 @@ public sealed class VolumeBarTests
         Assert.Equal(0.7f, Setting(kind).Volume, 2);
         Assert.Equal(1, PlayerPrefsHelper.GetInt(kind, -1));
         Assert.Equal(0.7f, PlayerPrefsHelper.GetFloat(kind + "_vol", -1f), 2);
-        Assert.Equal(withMenu, screen.Reported(kind + "DisabledButton.name"));
+        Assert.False(screen.Reported(kind + "DisabledButton.name"));
+        Assert.Equal(withMenu, onButton.ActiveSelf && !offButton.ActiveSelf);
     }
 
     [Theory]

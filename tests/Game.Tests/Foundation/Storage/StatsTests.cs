@@ -113,7 +113,7 @@ public sealed class StatsTests : IDisposable
     public void The_control_scheme_is_stored_by_name_and_the_autopilot_reads_as_the_first_lever(
         ControlManager.ControlsType type, string stored, int read)
     {
-        Stats.SetTypeSpeed(type);
+        Stats.SetTypeSpeed((int)type);
 
         Assert.Equal(stored, run.StoredText("TypeSpeed"));
         Assert.Equal(read, Stats.GetTypeSpeed());

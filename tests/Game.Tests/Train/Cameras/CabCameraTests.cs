@@ -3,7 +3,7 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
-using Headway.Game.Content;
+using Headway.Game.Line;
 using Headway.Game.Train;
 
 public class CabCameraTests
@@ -32,7 +32,7 @@ public class CabCameraTests
     public void The_outside_camera_and_the_mirror_wait_switched_off_and_computer_trains_carry_no_camera()
     {
         using var rig = new CameraRig();
-        var bot = PlatformObject.Instantiate(Resources.Load<SceneObject>(TrainTemplates.BotTrainPath(CameraRig.Model))!, new Vector3(10f, 0f, 0f), Quaternion.Identity);
+        var bot = PlatformObject.Instantiate(Resources.Load<SceneObject>(TrainTemplatePaths.BotTrainPath(CameraRig.Model))!, new Vector3(10f, 0f, 0f), Quaternion.Identity);
         rig.Host.Step();
 
         Assert.False(rig.Controls.CamOutside!.ActiveInHierarchy);

@@ -38,7 +38,7 @@ internal sealed class CameraRig : IDisposable
 
     public static MainTrain SpawnPlayer(Vector3 at = default)
     {
-        var template = Resources.Load<SceneObject>(TrainTemplates.PlayerTrainPath(Model))!;
+        var template = Resources.Load<SceneObject>(TrainTemplatePaths.PlayerTrainPath(Model))!;
         return PlatformObject.Instantiate(template, at, Quaternion.Identity).GetComponent<MainTrain>()!;
     }
 

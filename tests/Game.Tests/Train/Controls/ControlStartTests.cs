@@ -76,7 +76,7 @@ public sealed class ControlStartTests : IDisposable
     [Fact]
     public void The_player_starts_on_the_switch_lever_whatever_scheme_is_stored()
     {
-        Stats.SetTypeSpeed(ControlsType.FixedSlider);
+        Stats.SetTypeSpeed((int)ControlsType.FixedSlider);
 
         var player = rig.SpawnPlayer();
 

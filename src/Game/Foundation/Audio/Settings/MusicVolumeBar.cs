@@ -1,9 +1,7 @@
 namespace Headway.Game.Foundation;
 
-using Headway.Game.Menus;
-
 /// <summary>The music volume slider.</summary>
-/// <remarks>Without the main menu (a settings screen in the game) the switch is set through the settings directly.</remarks>
+/// <remarks>The switch goes through the settings, whose change the main menu's buttons follow.</remarks>
 public class MusicVolumeBar : VolumeBar
 {
     protected override bool SwitchOn => UserSettings.MusicEnabled;
@@ -12,29 +10,9 @@ public class MusicVolumeBar : VolumeBar
 
     protected override void SetVolume(float value) => UserSettings.SetMusicVolume(value);
 
-    protected override void SwitchOff()
-    {
-        if (NMenu.Instance != null)
-        {
-            NMenu.Instance.OnMusicEnabledButton_Click();
-        }
-        else
-        {
-            UserSettings.SetMusicEnabled(false);
-        }
-    }
+    protected override void SwitchOff() => UserSettings.SetMusicEnabled(false);
 
-    protected override void SwitchBackOn()
-    {
-        if (NMenu.Instance != null)
-        {
-            NMenu.Instance.OnMusicDisabledButton_Click();
-        }
-        else
-        {
-            UserSettings.SetMusicEnabled(true);
-        }
-    }
+    protected override void SwitchBackOn() => UserSettings.SetMusicEnabled(true);
 
     protected override void Subscribe(UserSettings.ChangeSettingsEvent handler) => UserSettings.MusicChanged += handler;
 

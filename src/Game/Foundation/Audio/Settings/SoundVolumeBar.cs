@@ -1,9 +1,7 @@
 namespace Headway.Game.Foundation;
 
-using Headway.Game.Menus;
-
 /// <summary>The sound volume slider.</summary>
-/// <remarks>Without the main menu (a settings screen in the game) the switch is set through the settings directly.</remarks>
+/// <remarks>The switch goes through the settings, whose change the main menu's buttons follow.</remarks>
 public class SoundVolumeBar : VolumeBar
 {
     protected override bool SwitchOn => UserSettings.SoundEnabled;
@@ -19,29 +17,9 @@ public class SoundVolumeBar : VolumeBar
 
     protected override void SetVolume(float value) => UserSettings.SetSoundVolume(value);
 
-    protected override void SwitchOff()
-    {
-        if (NMenu.Instance != null)
-        {
-            NMenu.Instance.OnSoundEnabledButton_Click();
-        }
-        else
-        {
-            UserSettings.SetSoundEnabled(false);
-        }
-    }
+    protected override void SwitchOff() => UserSettings.SetSoundEnabled(false);
 
-    protected override void SwitchBackOn()
-    {
-        if (NMenu.Instance != null)
-        {
-            NMenu.Instance.OnSoundDisabledButton_Click();
-        }
-        else
-        {
-            UserSettings.SetSoundEnabled(true);
-        }
-    }
+    protected override void SwitchBackOn() => UserSettings.SetSoundEnabled(true);
 
     protected override void Subscribe(UserSettings.ChangeSettingsEvent handler) => UserSettings.SoundChanged += handler;
 

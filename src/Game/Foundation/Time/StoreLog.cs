@@ -1,6 +1,6 @@
 using Headway.Platform;
 
-namespace Headway.Game.Economy;
+namespace Headway.Game.Foundation;
 
 /// <summary>The store's logger: exceptions of shop and time requests, while logging is on.</summary>
 public static class StoreLog

@@ -1,8 +1,8 @@
 using Headway.Platform;
 
-namespace Headway.Game.Foundation;
+namespace Headway.Game.Economy;
 
-using Headway.Game.Economy;
+using Headway.Game.Foundation;
 
 /// <summary>The menu's connection manager: half a second after the menu opens it runs the daily check.</summary>
 public class ConnectManager : Component
