@@ -20,8 +20,9 @@ public static class LineSceneBuilder
     /// <summary>Builds the line into the scene being built (or the active one) and returns its objects.</summary>
     public static LineObjects Build(LineFile line)
     {
-        // A line opened straight from the command line never passed the menu, which reads them otherwise.
+        // A line opened straight from the command line never passed the menu, which reads these otherwise.
         UserSettings.ReadPrefs();
+        FirstLaunchManager.PickStartingTrainBeforeFirstLaunch();
         foreach (var text in line.localisation)
         {
             Localizator.AddTexts(text.key, text.texts);

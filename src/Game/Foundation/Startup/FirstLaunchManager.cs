@@ -14,8 +14,10 @@ public class FirstLaunchManager : Component
 
     public static FirstLaunchManager? Instance;
 
+    public const string FirstLaunchKey = "FirstLaunch";
+
     /// <summary>The stored first-launch marker.</summary>
-    public string KeyPrefs = "FirstLaunch";
+    public string KeyPrefs = FirstLaunchKey;
 
     public List<SceneObject> BlockContent = [];
 
@@ -72,26 +74,34 @@ public class FirstLaunchManager : Component
 
     private const string LoadingAssetSceneName = "loadingAsset";
 
+    /// <summary>The starting train for the device's language.</summary>
+    public static string StartingTrainName(SystemLanguage language) => language switch
+    {
+        SystemLanguage.German => GermanTrainName,
+        SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional
+            or SystemLanguage.Japanese or SystemLanguage.Korean => ChinaTrainName,
+        _ => TutorTrainName,
+    };
+
+    /// <summary>
+    /// A profile that has not been through its first launch gets its starting train now, so a line opened
+    /// before the menu ever showed finds a train it has. The first launch itself still comes at the menu.
+    /// </summary>
+    public static void PickStartingTrainBeforeFirstLaunch()
+    {
+        if (Stats.Passangers > 0 || PlayerPrefsHelper.GetInt(FirstLaunchKey, 0) != 0 || PlayerPrefsHelper.HasKey(Stats.GameTrainKey))
+        {
+            return;
+        }
+
+        Stats.GameTrainName = StartingTrainName(Run.Current.App.SystemLanguage);
+    }
+
     private void ChooseTrain(SystemLanguage language)
     {
-        if (language == SystemLanguage.German)
-        {
-            checkTarget = true;
-            Show(GermanTrain, GermanTrainName);
-        }
-
-        if (language is SystemLanguage.Chinese or SystemLanguage.ChineseSimplified or SystemLanguage.ChineseTraditional
-            or SystemLanguage.Japanese or SystemLanguage.Korean)
-        {
-            checkTarget = true;
-            Show(ChinaTrain, ChinaTrainName);
-        }
-
-        if (!checkTarget)
-        {
-            checkTarget = true;
-            Show(TutorTrain, TutorTrainName);
-        }
+        checkTarget = true;
+        var trainName = StartingTrainName(language);
+        Show(trainName == GermanTrainName ? GermanTrain : trainName == ChinaTrainName ? ChinaTrain : TutorTrain, trainName);
     }
 
     // One starting display is shown and the other two hidden.

@@ -13,10 +13,13 @@ public static partial class Stats
     /// <summary>The unit flag stored under "SpeedMetrica" in mph mode; other parts compare against it.</summary>
     public const float MphMetric = 1.65f;
 
+    /// <summary>The stored key of the player's train.</summary>
+    public const string GameTrainKey = "GameTrain";
+
     public static string GameTrainName
     {
-        get => PlayerPrefsHelper.GetString("GameTrain", "Standart");
-        set => PlayerPrefsHelper.SetString("GameTrain", value);
+        get => PlayerPrefsHelper.GetString(GameTrainKey, "Standart");
+        set => PlayerPrefsHelper.SetString(GameTrainKey, value);
     }
 
     /// <summary>The bundle name of the line that ships with the game, chosen until the player picks another.</summary>

@@ -8,6 +8,9 @@ using Headway.Game.Foundation;
 
 public partial class LoaderBundle
 {
+    /// <summary>The loading screen's text when the content server gives no answer.</summary>
+    public const string ServerUnreachableKey = "bundle_server_unreachable";
+
     private const int ShownBodyLength = 40;
 
     /// <summary>A version file's body: one decimal integer, white space around it and a sign allowed.</summary>
@@ -22,7 +25,18 @@ public partial class LoaderBundle
         yield return version;
         if (version.Error is { } failed)
         {
-            Fail($"{failed} ({urlGetVersion})");
+            var detail = $"{failed} ({urlGetVersion})";
+            // No answer at all: the player is told the server is out of reach, not just a socket's words.
+            if (version.StatusCode == 0)
+            {
+                Log.Error(detail);
+                ShowError(Localizator.GetString(ServerUnreachableKey) + "\n" + detail);
+            }
+            else
+            {
+                Fail(detail);
+            }
+
             yield break;
         }
 

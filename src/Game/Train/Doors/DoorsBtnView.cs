@@ -3,6 +3,8 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Train;
 
+using Headway.Game.Foundation;
+
 /// <summary>
 /// The player's door buttons: shown when the train comes to a stop at a platform before its doors were
 /// opened there, one button at a time: open while the doors are closed, close while they are open. The
@@ -105,12 +107,12 @@ public class DoorsBtnView : Component
 
         if (currIsOpen)
         {
-            Log.Error("Закрыть");
+            CDebug.Log("Закрыть");
             closeDoorsClick();
         }
         else
         {
-            Log.Error("Открыть");
+            CDebug.Log("Открыть");
             openDoorsClick();
         }
     }

@@ -34,6 +34,33 @@ public sealed class FirstLaunchManagerTests
         Assert.True(manager.StartContent[0].ActiveSelf);
     }
 
+    // A line opened before the menu ever showed: the profile gets the train its first launch would pick, and
+    // keeps the first launch itself for the menu; a profile past it, or with a train of its own, keeps its train.
+    [Theory]
+    [InlineData(SystemLanguage.German, false, false, FirstLaunchManager.GermanTrainName)]
+    [InlineData(SystemLanguage.Korean, false, false, FirstLaunchManager.ChinaTrainName)]
+    [InlineData(SystemLanguage.English, false, false, FirstLaunchManager.TutorTrainName)]
+    [InlineData(SystemLanguage.English, true, false, "Standart")]
+    [InlineData(SystemLanguage.English, false, true, "81-740")]
+    public void Before_the_first_launch_a_line_finds_the_starting_train(SystemLanguage language, bool launchedBefore, bool trainStored, string train)
+    {
+        using var run = new GameRun(language: language);
+        if (launchedBefore)
+        {
+            PlayerPrefsHelper.SetInt(FirstLaunchManager.FirstLaunchKey, 1);
+        }
+
+        if (trainStored)
+        {
+            Stats.GameTrainName = "81-740";
+        }
+
+        FirstLaunchManager.PickStartingTrainBeforeFirstLaunch();
+
+        Assert.Equal(train, Stats.GameTrainName);
+        Assert.Equal(launchedBefore ? 1 : 0, PlayerPrefsHelper.GetInt(FirstLaunchManager.FirstLaunchKey, 0));
+    }
+
     [Fact]
     public void The_next_enable_is_no_first_launch_and_clears_the_pending_tutorial_even_if_it_was_never_played()
     {

@@ -34,6 +34,20 @@ public sealed class Game0SceneTests
     }
 
     [Fact]
+    public void A_fresh_profile_opening_game0_before_any_menu_gets_its_starting_train_and_logs_no_warning()
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+        TrainTemplates.Register(run.Host.Run.Resources);
+
+        LineScenes.Load(run, Game0());
+        run.Host.StepSeconds(1.1f);
+
+        Assert.Equal(FirstLaunchManager.TutorTrainName, Stats.GameTrainName);
+        Assert.NotNull(Train.player);
+        Assert.DoesNotContain(run.Logged.Entries, e => e.Level >= LogLevel.Warning);
+    }
+
+    [Fact]
     public void Every_platform_of_game0_murmurs_at_the_stored_sound_volume_once_its_ambience_is_switched_on()
     {
         using var run = Run(traffic: 0);

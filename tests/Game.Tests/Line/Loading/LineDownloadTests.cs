@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Headway.Platform;
 
 namespace Headway.Game.Tests;
@@ -23,6 +25,7 @@ public sealed class LineDownloadTests
         StalledBundle,
         VersionNotANumber,
         TruncatedBundle,
+        NoServer,
     }
 
     private const string Key = LoaderBundle.LastVersionKey + "1";
@@ -37,12 +40,14 @@ public sealed class LineDownloadTests
     [InlineData(Case.StalledBundle, GameScenes.Menu, 1, HttpGetRequest.TimeoutError)]
     [InlineData(Case.VersionNotANumber, GameScenes.Menu, null, "is not a whole number: \"v2\"")]
     [InlineData(Case.TruncatedBundle, GameScenes.Menu, 1, "The line bundle game1 does not open")]
+    [InlineData(Case.NoServer, GameScenes.Menu, null, "The content server cannot be reached.")]
     public void A_downloaded_line_opens_or_its_error_shows_and_the_menu_returns(Case @case, string endsIn, int? stored, string error)
     {
         using var site = new DownloadSite();
         using var stall = new LoopbackServer(path => path.EndsWith("/CurrentVersion.txt", StringComparison.Ordinal) && @case == Case.StalledBundle ? Reply.Ok("1") : Reply.Stalled);
         var stalled = @case is Case.StalledVersion or Case.StalledBundle;
-        using var run = new StartupRun(settings: StartupRun.Settings(stalled ? stall.Address : site.Address, timeoutSeconds: 0.5));
+        var address = @case == Case.NoServer ? ClosedAddress() : stalled ? stall.Address : site.Address;
+        using var run = new StartupRun(settings: StartupRun.Settings(address, timeoutSeconds: 0.5));
         run.StartToMenu();
         var other = Path.Combine(BundleCache.Root, "game7", "v1-0000.zip");
         Arrange(@case, site, run, other);
@@ -70,6 +75,16 @@ public sealed class LineDownloadTests
         // The watch ends with the error: nothing touches the released request afterwards.
         Assert.DoesNotContain(run.Logged.Entries, e => e.Message.Contains(nameof(ObjectDisposedException), StringComparison.Ordinal));
         Expect(@case, site, other);
+    }
+
+    // A port that was free a moment ago: nothing answers there.
+    private static string ClosedAddress()
+    {
+        var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+        probe.Stop();
+        return $"http://127.0.0.1:{port}";
     }
 
     private static void Arrange(Case @case, DownloadSite site, StartupRun run, string otherLine)

@@ -52,6 +52,8 @@ public sealed class StationRideTests
         Assert.Same(StationRig.Station(next), train.currentStation);
         Assert.False(doorsView.isShowing);
         Assert.Equal(1, StationsCounter.StationsPerSession);
+        // The key's open and close notes are debug chatter, never errors in a player's log.
+        Assert.DoesNotContain(rig.Run.Logged.Entries, e => e.Level >= LogLevel.Warning && e.Message is "Открыть" or "Закрыть");
     }
 
     [Fact]
