@@ -28,10 +28,12 @@ public class TrainSpawnManagerTests
     }
 
     [Fact]
-    public void A_fresh_profiles_train_has_no_template_so_the_error_is_logged_and_81_722_is_spawned()
+    public void A_stored_train_without_a_template_logs_the_error_and_81_722_is_spawned()
     {
         using var run = new GameRun();
         TestTrains.Register(TrainSpawnManager.FallbackTrainName);
+        // Past its first launch, the profile keeps the stored default, which no template carries.
+        PlayerPrefsHelper.SetInt(FirstLaunchManager.FirstLaunchKey, 1);
 
         LineScenes.Load(run, LineFixture.Valid());
 
