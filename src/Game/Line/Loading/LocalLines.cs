@@ -27,6 +27,7 @@ public static partial class LocalLines
             ? LineBundle.Read(PathOf(contentRoot, name))
             : new LineBundleReadResult(null, null, [new LineFileError(name, "name", "not a line name: letters, digits, '-' and '_' only")]);
 
-    [GeneratedRegex("^[A-Za-z0-9_-]{1,64}$")]
+    // "\z", not "$", which also matches before a final newline; 64 is LineLimits.MaxNameLength.
+    [GeneratedRegex("^[A-Za-z0-9_-]{1,64}\\z")]
     private static partial Regex LineName();
 }

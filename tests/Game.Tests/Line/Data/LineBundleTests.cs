@@ -24,6 +24,8 @@ public sealed class LineBundleTests : IDisposable
         { "a line file that is not JSON", () => Zip(("manifest.json", GoodManifest), ("fixture.json", "{")), "line.zip/fixture.json", "line 1", "not valid JSON" },
         { "a line that fails its checks", () => Zip(("manifest.json", GoodManifest), ("fixture.json", Line(l => l with { scene = l.scene with { GameController = new GameControllerInfo { vagonCount = 0 } } }))), "line.zip/fixture.json", "scene.GameController", "vagonCount is 0" },
         { "a line of another name", () => Zip(("manifest.json", GoodManifest.Replace("\"lineName\": \"fixture\"", "\"lineName\": \"game9\"")), ("fixture.json", Line())), "line.zip/fixture.json", "name", "manifest says 'game9'" },
+        { "a lone surrogate in the manifest", () => Zip(("manifest.json", GoodManifest.Replace("\"fixture\",", "\"fix\\ud800\",")), ("fixture.json", Line())), "line.zip/manifest.json", "manifest", "lone surrogate" },
+        { "a repeated member in the manifest", () => Zip(("manifest.json", GoodManifest.Replace("\"contentVersion\": 3", "\"contentVersion\": 3, \"contentVersion\": 4")), ("fixture.json", Line())), "line.zip/manifest.json", "manifest", "contentVersion" },
         { "a line file that is not text", () => Zip(("manifest.json", GoodManifest), ("fixture.json", "\uFFFF")), "line.zip", "fixture.json", "cannot be read" },
     };
 

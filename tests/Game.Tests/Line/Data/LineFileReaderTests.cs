@@ -27,6 +27,31 @@ public sealed class LineFileReaderTests
         { "a speed out of range", root => root["signals"]![0]!["WarningSpeed"] = JsonNode.Parse("1e39"), "S1", "too large" },
     };
 
+    // Faults a JSON tree cannot hold, so they are made in the text: each is the reader's own error, never an exception.
+    public static TheoryData<string, string, string, string, string> BrokenTexts => new()
+    {
+        { "a lone surrogate in an id", "\"id\": \"S\"", "\"id\": \"\\ud800\"", "line", "lone surrogate" },
+        { "a lone surrogate in a text", "\"CZ\": \"Zastávka\"", "\"CZ\": \"Zast\\udfffvka\"", "line", "lone surrogate" },
+        { "a lone surrogate in a member name", "\"leftDoors\"", "\"left\\ud800Doors\"", "line", "lone surrogate" },
+        { "a repeated member", "\"IndexStation\": 0", "\"IndexStation\": 0, \"IndexStation\": 1", "line", "IndexStation" },
+        { "a repeated language", "\"CZ\": \"Zastávka\"", "\"CZ\": \"Zastávka\", \"CZ\": \"Stop\"", "line", "CZ" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BrokenTexts))]
+    public void A_broken_text_gives_the_readers_own_error(string fault, string find, string replace, string id, string fragment)
+    {
+        var text = LineFileWriter.Write(LineFixture.Valid());
+        Assert.Contains(find, text);
+
+        var read = LineFileReader.Read(text.Replace(find, replace, StringComparison.Ordinal), LineFixture.File);
+
+        Assert.False(read.Succeeded, fault);
+        var error = Assert.Single(read.Errors);
+        Assert.Equal(LineFixture.File, error.File);
+        Assert.True(error.Id.StartsWith(id, StringComparison.Ordinal) && error.Message.Contains(fragment, StringComparison.Ordinal), $"{fault}: {error}");
+    }
+
     [Fact]
     public void A_written_line_reads_back_to_the_same_text()
     {

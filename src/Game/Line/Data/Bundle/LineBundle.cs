@@ -14,7 +14,7 @@ public static partial class LineBundle
     public const string ManifestEntryName = "manifest.json";
 
     /// <summary>No entry of a line bundle is allowed to unpack larger than this.</summary>
-    public const long MaxEntryBytes = 32L * 1024 * 1024;
+    public const long MaxEntryBytes = LineLimits.MaxFileBytes;
 
     public static LineBundleReadResult Read(string path)
     {
@@ -92,7 +92,16 @@ public static partial class LineBundle
         error = null;
         try
         {
-            var manifest = JsonSerializer.Deserialize<LineBundleManifest>(text, LineJson.Options);
+            using var document = JsonDocument.Parse(text, LineJson.DocumentOptions);
+            var unreadable = new List<LineFileError>();
+            LineFileScan.TextsReadable(document.RootElement, "manifest", file, unreadable);
+            if (unreadable.Count > 0)
+            {
+                error = unreadable[0];
+                return null;
+            }
+
+            var manifest = document.RootElement.Deserialize<LineBundleManifest>(LineJson.Options);
             if (manifest is null)
             {
                 error = new LineFileError(file, "manifest", "the manifest is null");
@@ -106,6 +115,16 @@ public static partial class LineBundle
             error = new LineFileError(file, at, LineFileReader.Clean(e.Message));
             return null;
         }
+        catch (InvalidOperationException)
+        {
+            error = new LineFileError(file, "manifest", "a member name: " + LineFileScan.UnreadableText);
+            return null;
+        }
+        catch (Exception e) when (e is NotSupportedException or ArgumentException)
+        {
+            error = new LineFileError(file, "manifest", "the manifest cannot be read: " + LineFileReader.Clean(e.Message));
+            return null;
+        }
     }
 
     private static (string Id, string Message)? ManifestProblem(LineBundleManifest manifest)
@@ -113,6 +132,11 @@ public static partial class LineBundle
         if (manifest.formatVersion != LineBundleManifest.CurrentFormatVersion)
         {
             return ("formatVersion", $"unknown bundle format version {manifest.formatVersion}; this game reads version {LineBundleManifest.CurrentFormatVersion}");
+        }
+
+        if (!LocalLines.IsLineName(manifest.lineName))
+        {
+            return ("lineName", $"not a line name: 1 to {LineLimits.MaxNameLength} letters, digits, '-' and '_' ({nameof(LineLimits.MaxNameLength)})");
         }
 
         var entry = manifest.lineFile;

@@ -4,13 +4,18 @@ namespace Headway.Game.Line;
 
 /// <summary>
 /// Reads a line file strictly: bad JSON, a missing or unknown <c>version</c>, unknown members or action
-/// kinds and missing required fields are errors that name the file and the nearest id. Never throws on
+/// kinds, repeated members, escaped lone surrogates and missing required fields are errors that name the file and the nearest id. Never throws on
 /// bad input; it does not check references (that is <see cref="LineValidator"/>'s work).
 /// </summary>
 public static class LineFileReader
 {
     public static LineReadResult Read(string json, string file)
     {
+        if (json.Length > LineLimits.MaxFileBytes)
+        {
+            return Failed(file, "line", $"the line file holds {json.Length} characters, more than {nameof(LineLimits.MaxFileBytes)} = {LineLimits.MaxFileBytes}");
+        }
+
         JsonDocument document;
         try
         {
@@ -19,6 +24,11 @@ public static class LineFileReader
         catch (JsonException e)
         {
             return Failed(file, $"line {(e.LineNumber ?? 0) + 1}", "not valid JSON: " + Clean(e.Message));
+        }
+        catch (InvalidOperationException)
+        {
+            // Checking member names for repeats reads them, and a name that escapes half a surrogate pair is no name.
+            return Failed(file, "line", "a member name: " + LineFileScan.UnreadableText);
         }
 
         using (document)
@@ -43,6 +53,11 @@ public static class LineFileReader
             catch (JsonException e)
             {
                 return Failed(file, JsonErrorLocator.Locate(root, e.Path), Clean(e.Message));
+            }
+            catch (Exception e) when (e is InvalidOperationException or NotSupportedException or ArgumentException)
+            {
+                // The scan above finds what is known to end here; whatever else does is still the file's fault.
+                return Failed(file, "line", "the line file cannot be read: " + Clean(e.Message));
             }
         }
     }

@@ -3,13 +3,23 @@ using System.Text.Json;
 namespace Headway.Game.Line;
 
 /// <summary>
-/// Checks a line file's tree before it is read into records: every waypoint action names a kind the game
-/// knows, and no list holds a null. Finds all such faults at once, each named by the nearest id.
+/// Checks a line file's tree before it is read into records: every text is one a string can hold, every waypoint
+/// action names a kind the game knows, and no list holds a null. Finds all such faults at once, each named by the
+/// nearest id.
 /// </summary>
 internal static class LineFileScan
 {
+    public const string UnreadableText = "a text holds an escaped lone surrogate (such as \\ud800), which is no character";
+
     public static void Check(JsonElement root, string file, List<LineFileError> errors)
     {
+        // The checks below read names and ids as strings, which an unreadable text would throw out of.
+        TextsReadable(root, null, file, errors);
+        if (errors.Count > 0)
+        {
+            return;
+        }
+
         NoNullsInLists(root, null, file, errors);
         if (!root.TryGetProperty("routes", out var routes) || routes.ValueKind != JsonValueKind.Array)
         {
@@ -74,6 +84,65 @@ internal static class LineFileScan
                 }
             }
         }
+    }
+
+    /// <summary>Adds an error for each member name or string value that escapes half a surrogate pair.</summary>
+    public static void TextsReadable(JsonElement element, string? nearestId, string file, List<LineFileError> errors)
+    {
+        if (element.ValueKind == JsonValueKind.Object)
+        {
+            nearestId = ReadableIdOf(element) ?? nearestId;
+            foreach (var member in element.EnumerateObject())
+            {
+                if (!Readable(() => member.Name))
+                {
+                    errors.Add(new LineFileError(file, nearestId ?? "line", "a member name: " + UnreadableText));
+                }
+
+                TextsReadable(member.Value, nearestId, file, errors);
+            }
+        }
+        else if (element.ValueKind == JsonValueKind.Array)
+        {
+            foreach (var item in element.EnumerateArray())
+            {
+                TextsReadable(item, nearestId, file, errors);
+            }
+        }
+        else if (element.ValueKind == JsonValueKind.String && !Readable(element.GetString))
+        {
+            errors.Add(new LineFileError(file, nearestId ?? "line", UnreadableText));
+        }
+    }
+
+    private static bool Readable(Func<string?> read)
+    {
+        try
+        {
+            read();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static string? ReadableIdOf(JsonElement element)
+    {
+        if (element.TryGetProperty("id", out var id) && id.ValueKind == JsonValueKind.String)
+        {
+            try
+            {
+                return id.GetString();
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
+        }
+
+        return null;
     }
 
     private static string? IdOf(JsonElement element) =>

@@ -6,8 +6,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Headway.Game.Line;
 
 /// <summary>
-/// The one strict JSON setting for line files and bundle manifests: unknown members, missing required
-/// members, nulls where a value is needed and unknown enum names are all errors.
+/// The one strict JSON setting for line files and bundle manifests: unknown and repeated members, missing
+/// required members, nulls where a value is needed and unknown enum names are all errors.
 /// </summary>
 internal static class LineJson
 {
@@ -17,6 +17,8 @@ internal static class LineJson
     {
         AllowTrailingCommas = false,
         CommentHandling = JsonCommentHandling.Disallow,
+        // A repeated member would otherwise let the last one win silently.
+        AllowDuplicateProperties = false,
     };
 
     private static JsonSerializerOptions Create()
@@ -33,6 +35,7 @@ internal static class LineJson
             NumberHandling = JsonNumberHandling.Strict,
             ReadCommentHandling = JsonCommentHandling.Disallow,
             AllowTrailingCommas = false,
+            AllowDuplicateProperties = false,
             // Station names in Czech stay readable in the file; it is never embedded in HTML.
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
             TypeInfoResolver = new DefaultJsonTypeInfoResolver(),

@@ -3,7 +3,8 @@ namespace Headway.Game.Line;
 /// <summary>
 /// Checks a read line file before anything is built from it: every reference resolves, switches and
 /// spawners point at waypoints of their own routes, station boundaries pair up, signal chains agree,
-/// there is at least one car behind the head car, and platforms leave room to stop.
+/// there is at least one car behind the head car, and platforms leave room to stop. First of all, every
+/// count, length, coordinate and size is within <see cref="LineLimits"/>.
 /// Every error names the file and the id of the object at fault.
 /// </summary>
 public sealed partial class LineValidator
@@ -25,6 +26,13 @@ public sealed partial class LineValidator
 
     public static IReadOnlyList<LineFileError> Validate(LineFile line, string file)
     {
+        // The other checks index and walk the whole line: first make sure it is of a size worth walking.
+        var limits = LineLimitCheck.Check(line, file);
+        if (limits.Count > 0)
+        {
+            return limits;
+        }
+
         var validator = new LineValidator(line, file);
         validator.CheckIds();
         validator.CheckRoutes();
