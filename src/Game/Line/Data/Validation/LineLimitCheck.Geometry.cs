@@ -37,6 +37,7 @@ internal sealed partial class LineLimitCheck
             {
                 Pose(enter.id, "Target", enter.Target);
                 Pose(enter.id, "StartTarget", enter.StartTarget);
+                Pose(enter.id, "stopBoard", enter.stopBoard);
                 Pose(enter.id, "itemTablo", enter.itemTablo);
             }
         }
