@@ -134,7 +134,7 @@ internal sealed class FrustumCulling
     {
         var cached = rendererBounds.GetValue(renderer, static _ => new CachedBounds());
         var transform = renderer.Transform;
-        if (cached.Valid && ReferenceEquals(cached.Mesh, mesh) && cached.MeshVersion == mesh.Version && cached.TransformVersion == transform.version)
+        if (cached.Valid && ReferenceEquals(cached.Mesh, mesh) && cached.MeshVersion == mesh.Version && cached.TransformVersion == transform.WorldVersion)
         {
             return (cached.Min, cached.Max);
         }
@@ -150,7 +150,7 @@ internal sealed class FrustumCulling
             (MathF.Abs(world.M11) * extent.X) + (MathF.Abs(world.M21) * extent.Y) + (MathF.Abs(world.M31) * extent.Z),
             (MathF.Abs(world.M12) * extent.X) + (MathF.Abs(world.M22) * extent.Y) + (MathF.Abs(world.M32) * extent.Z),
             (MathF.Abs(world.M13) * extent.X) + (MathF.Abs(world.M23) * extent.Y) + (MathF.Abs(world.M33) * extent.Z));
-        cached.Set(worldCenter - worldExtent, worldCenter + worldExtent, mesh, transform.version);
+        cached.Set(worldCenter - worldExtent, worldCenter + worldExtent, mesh, transform.WorldVersion);
         return (cached.Min, cached.Max);
     }
 

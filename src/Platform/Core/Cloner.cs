@@ -44,14 +44,17 @@ internal static class Cloner
             copy.Transform.SetParentRaw(parent);
         }
 
-        if (position is { } p)
+        if (position is { } p && rotation is { } r)
         {
-            copy.Transform.Position = p;
+            copy.Transform.SetPositionAndRotation(p, r);
         }
-
-        if (rotation is { } r)
+        else if (position is { } onlyPosition)
         {
-            copy.Transform.Rotation = r;
+            copy.Transform.Position = onlyPosition;
+        }
+        else if (rotation is { } onlyRotation)
+        {
+            copy.Transform.Rotation = onlyRotation;
         }
 
         copy.RefreshActiveInHierarchy();

@@ -8,6 +8,8 @@ namespace Headway.Platform;
 /// <remarks>
 /// World values are cached and recomputed lazily when this transform or a parent changed. Scale composes per
 /// axis (no skew): world position = parent position + parent rotation × (parent scale ⊙ local position).
+/// A change marks the subtree stale in one walk that stops at any part already stale, since nothing below a
+/// stale transform can have been recomputed since.
 /// </remarks>
 public sealed class Transform : Component
 {
@@ -27,8 +29,13 @@ public sealed class Transform : Component
 
     private bool worldDirty = true;
 
-    /// <summary>Bumped on every change of this transform's world pose; physics uses it to skip unmoved boxes.</summary>
-    internal int version;
+    private int worldVersion;
+
+    /// <summary>How many walks have marked this transform stale; tests read it to see a walk stop where it should.</summary>
+    internal int staleMarks;
+
+    /// <summary>Told of every change of the local pose and of the parent (a rectangle keeps its layout by it).</summary>
+    internal ITransformListener? listener;
 
     public Transform? Parent { get; private set; }
 
@@ -53,13 +60,30 @@ public sealed class Transform : Component
 
     internal override bool CanBeDisabled => false;
 
+    /// <summary>
+    /// Moves whenever the world pose is recomputed after a change here or above, so a reader that kept the value
+    /// from its last look knows whether to look again (physics skips unmoved boxes by it). Reading it brings the
+    /// world pose up to date.
+    /// </summary>
+    internal int WorldVersion
+    {
+        get
+        {
+            UpdateWorld();
+            return worldVersion;
+        }
+    }
+
     public Vector3 LocalPosition
     {
         get => localPosition;
         set
         {
-            localPosition = value;
-            MarkDirty();
+            if (localPosition != value)
+            {
+                localPosition = value;
+                Changed();
+            }
         }
     }
 
@@ -68,8 +92,12 @@ public sealed class Transform : Component
         get => localRotation;
         set
         {
-            localRotation = Quaternion.Normalize(value);
-            MarkDirty();
+            value = Quaternion.Normalize(value);
+            if (localRotation != value)
+            {
+                localRotation = value;
+                Changed();
+            }
         }
     }
 
@@ -78,8 +106,11 @@ public sealed class Transform : Component
         get => localScale;
         set
         {
-            localScale = value;
-            MarkDirty();
+            if (localScale != value)
+            {
+                localScale = value;
+                Changed();
+            }
         }
     }
 
@@ -136,16 +167,29 @@ public sealed class Transform : Component
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
+    /// <summary>Places and turns in world space with one walk over the children, where two setters would walk twice.</summary>
     public void SetPositionAndRotation(Vector3 position, Quaternion rotation)
     {
-        Position = position;
-        Rotation = rotation;
+        if (Parent is null)
+        {
+            SetLocalPositionAndRotation(position, rotation);
+            return;
+        }
+
+        SetLocalPositionAndRotation(Parent.InverseTransformPoint(position), Quaternion.Inverse(Parent.Rotation) * rotation);
     }
 
     public void SetLocalPositionAndRotation(Vector3 position, Quaternion rotation)
     {
+        rotation = Quaternion.Normalize(rotation);
+        if (localPosition == position && localRotation == rotation)
+        {
+            return;
+        }
+
         localPosition = position;
-        LocalRotation = rotation;
+        localRotation = rotation;
+        Changed();
     }
 
     public Vector3 TransformPoint(Vector3 localPoint)
@@ -235,10 +279,14 @@ public sealed class Transform : Component
 
     internal void SetParentRaw(Transform? parent)
     {
-        Parent?.children.Remove(this);
+        var old = Parent;
+        old?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
         MarkDirty();
+        old?.listener?.OnChildrenChanged();
+        parent?.listener?.OnChildrenChanged();
+        listener?.OnLocalPoseChanged();
     }
 
     internal void SetSceneRecursive(Scene? scene)
@@ -280,6 +328,7 @@ public sealed class Transform : Component
 
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        Parent!.listener?.OnChildrenChanged();
     }
 
     public void SetAsLastSibling() => SetSiblingIndex(int.MaxValue);
@@ -313,24 +362,25 @@ public sealed class Transform : Component
         return current;
     }
 
+    private void Changed()
+    {
+        MarkDirty();
+        listener?.OnLocalPoseChanged();
+    }
+
     private void MarkDirty()
     {
-        version++;
         if (worldDirty)
         {
-            // Children of a dirty transform are dirty already, but their versions still move.
-            foreach (var child in children)
-            {
-                child.MarkDirty();
-            }
-
             return;
         }
 
         worldDirty = true;
-        foreach (var child in children)
+        staleMarks++;
+        var count = children.Count;
+        for (var i = 0; i < count; i++)
         {
-            child.MarkDirty();
+            children[i].MarkDirty();
         }
     }
 
@@ -356,6 +406,7 @@ public sealed class Transform : Component
         }
 
         worldDirty = false;
+        worldVersion++;
     }
 
     private static Vector3 SafeScale(Vector3 s) => new(

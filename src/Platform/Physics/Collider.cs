@@ -131,7 +131,7 @@ public abstract class Collider : Component
     internal void RefreshBox()
     {
         var transform = this.transform ??= Transform;
-        if (boxStale || transform.version != seenTransformVersion)
+        if (boxStale || transform.WorldVersion != seenTransformVersion)
         {
             RebuildBox(transform);
         }
@@ -144,7 +144,7 @@ public abstract class Collider : Component
     internal void Refresh(int bodyVersion)
     {
         var transform = this.transform ??= Transform;
-        var version = transform.version;
+        var version = transform.WorldVersion;
         if (boxStale || version != seenTransformVersion)
         {
             RebuildBox(transform);
@@ -166,7 +166,7 @@ public abstract class Collider : Component
     private void RebuildBox(Transform transform)
     {
         boxStale = false;
-        seenTransformVersion = transform.version;
+        seenTransformVersion = transform.WorldVersion;
         var rotation = transform.Rotation;
         var scale = transform.LossyScale;
         if (shapeStale || rotation != seenRotation || scale != seenScale)

@@ -87,12 +87,16 @@ public sealed class Rigidbody : Component
         moveQueued = false;
         if (IsActiveAndEnabled)
         {
-            if (hasPendingPosition)
+            // Both together in one walk over the car's parts.
+            if (hasPendingPosition && hasPendingRotation)
+            {
+                Transform.SetPositionAndRotation(pendingPosition, pendingRotation);
+            }
+            else if (hasPendingPosition)
             {
                 Transform.Position = pendingPosition;
             }
-
-            if (hasPendingRotation)
+            else if (hasPendingRotation)
             {
                 Transform.Rotation = pendingRotation;
             }

@@ -60,4 +60,48 @@ public sealed class RigidbodyTests : IDisposable
         bogie.Transform.SetParent(null);
         Assert.Null(bogie.AttachedBody);
     }
+    /// <summary>A car under a parent with a bogie, a wheel on it and a door; the door was moved already this step.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moved_body_marks_its_parts_once_and_they_read_the_new_pose(bool doorAlreadyMoved)
+    {
+        var train = new SceneObject("Train");
+        train.Transform.Position = new Vector3(0f, 0f, 100f);
+        var car = new SceneObject("Car", train.Transform);
+        var body = car.AddComponent<Rigidbody>();
+        var bogie = new SceneObject("Bogie", car.Transform);
+        bogie.Transform.LocalPosition = new Vector3(0f, -1f, 5f);
+        var wheel = new SceneObject("Wheel", bogie.Transform);
+        wheel.Transform.LocalPosition = new Vector3(1f, 0f, 0f);
+        var door = new SceneObject("Door", car.Transform);
+        door.Transform.LocalPosition = new Vector3(-1.5f, 0f, 0f);
+        var doorPanel = new SceneObject("Panel", door.Transform);
+        doorPanel.Transform.LocalPosition = new Vector3(0f, 1f, 0f);
+        Transform[] parts = [car.Transform, bogie.Transform, wheel.Transform, door.Transform, doorPanel.Transform];
+        _ = doorPanel.Transform.Position;
+        _ = wheel.Transform.Position;
+        if (doorAlreadyMoved)
+        {
+            door.Transform.LocalPosition = new Vector3(-1.6f, 0f, 0f);
+        }
+
+        var marksBefore = parts.Select(p => p.staleMarks).ToArray();
+        var turn = Boxes.Degrees(Vector3.UnitY, 90f);
+        body.MovePosition(new Vector3(10f, 0f, 100f));
+        body.MoveRotation(turn);
+        host.StepPhysics();
+
+        var marked = parts.Select((p, i) => p.staleMarks - marksBefore[i]).ToArray();
+        int[] expected = doorAlreadyMoved ? [1, 1, 1, 0, 0] : [1, 1, 1, 1, 1];
+        Assert.Equal(expected, marked);
+        var doorX = doorAlreadyMoved ? -1.6f : -1.5f;
+        AssertClose(new Vector3(15f, -1f, 100f), bogie.Transform.Position);
+        AssertClose(new Vector3(15f, -1f, 99f), wheel.Transform.Position);
+        AssertClose(new Vector3(10f, 1f, 100f - doorX), doorPanel.Transform.Position);
+        Assert.True(Quaternion.Dot(turn, wheel.Transform.Rotation) > 0.9999f);
+    }
+
+    private static void AssertClose(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"expected {expected}, got {actual}");
 }
