@@ -51,6 +51,8 @@ public abstract class Component : PlatformObject
 
     public Transform Transform => SceneObject.Transform;
 
+    internal bool IsAttached => sceneObject is not null;
+
     /// <summary>A component is named after its object, now and after any rename.</summary>
     public override string Name
     {
@@ -102,6 +104,7 @@ public abstract class Component : PlatformObject
     {
         sceneObject = owner;
         creationIndex = Run.Current.Lifecycle.NextCreationIndex();
+        OnAttached();
     }
 
     /// <summary>Copies this component's authored state for a clone; runtime state starts fresh.</summary>
@@ -128,6 +131,16 @@ public abstract class Component : PlatformObject
 
     /// <summary>Lets a platform component reset what must not be shared with its template.</summary>
     internal virtual void OnCloned()
+    {
+    }
+
+    /// <summary>Lets a platform component hear that it was just attached to an object (added or copied).</summary>
+    internal virtual void OnAttached()
+    {
+    }
+
+    /// <summary>Lets a platform component hear each enable and disable before the game's own handler runs.</summary>
+    internal virtual void EnabledStateChanged()
     {
     }
 
@@ -182,7 +195,11 @@ public abstract class Component : PlatformObject
 
     internal void CallAwake() => Awake();
 
-    internal void CallOnEnable() => OnEnable();
+    internal void CallOnEnable()
+    {
+        EnabledStateChanged();
+        OnEnable();
+    }
 
     internal void CallStart() => Start();
 
@@ -192,7 +209,11 @@ public abstract class Component : PlatformObject
 
     internal void CallFixedUpdate() => FixedUpdate();
 
-    internal void CallOnDisable() => OnDisable();
+    internal void CallOnDisable()
+    {
+        EnabledStateChanged();
+        OnDisable();
+    }
 
     internal void CallOnDestroy() => OnDestroy();
 

@@ -34,7 +34,7 @@ public sealed class Transform : Component
     /// <summary>How many walks have marked this transform stale; tests read it to see a walk stop where it should.</summary>
     internal int staleMarks;
 
-    /// <summary>Told of every change of the local pose and of the parent (a rectangle keeps its layout by it).</summary>
+    /// <summary>Told of every change of the local pose, the parent and the children (a rectangle keeps its layout by it).</summary>
     internal ITransformListener? listener;
 
     public Transform? Parent { get; private set; }
@@ -286,7 +286,7 @@ public sealed class Transform : Component
         MarkDirty();
         old?.listener?.OnChildrenChanged();
         parent?.listener?.OnChildrenChanged();
-        listener?.OnLocalPoseChanged();
+        listener?.OnParentChanged();
     }
 
     internal void SetSceneRecursive(Scene? scene)

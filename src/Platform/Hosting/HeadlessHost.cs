@@ -10,6 +10,9 @@ public sealed class HeadlessHost : IDisposable
     {
         FrameSeconds = frameSeconds;
         Run = new Run(options);
+
+        // No pointer until a test moves or presses one, so the interface is not hit-tested at a corner each frame.
+        Run.Input.MousePresent = false;
     }
 
     public Run Run { get; }

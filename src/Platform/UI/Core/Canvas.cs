@@ -16,6 +16,15 @@ public sealed class Canvas : Component
 {
     private RectTransform? rectTransform;
 
+    private int sortOrder;
+
+    private (int Width, int Height, Vector2 Reference, float Match) scaleKey = (-1, -1, default, float.NaN);
+
+    private float scaledBy = 1f;
+
+    /// <summary>The size the canvas was last laid out at; another one lays it out again.</summary>
+    private Vector2 laidOutSize = new(float.NaN);
+
     public CanvasScaleMode ScaleMode { get; set; } = CanvasScaleMode.ScaleWithScreenSize;
 
     /// <summary>The window size the layout was authored for.</summary>
@@ -28,7 +37,18 @@ public sealed class Canvas : Component
     public float ScaleFactor { get; set; } = 1f;
 
     /// <summary>Higher sort orders are drawn later, on top, and receive the pointer first.</summary>
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => sortOrder;
+        set
+        {
+            if (sortOrder != value)
+            {
+                sortOrder = value;
+                InterfaceVersion.Note();
+            }
+        }
+    }
 
     public RectTransform RectTransform => rectTransform ??= SceneObject.GetOrAddComponent<RectTransform>();
 
@@ -42,11 +62,20 @@ public sealed class Canvas : Component
                 return ScaleFactor > 0f ? ScaleFactor : 1f;
             }
 
-            var reference = Vector2.Max(ReferenceResolution, Vector2.One);
-            var logWidth = MathF.Log2(Screen.Width / reference.X);
-            var logHeight = MathF.Log2(Screen.Height / reference.Y);
-            var match = Math.Clamp(MatchWidthOrHeight, 0f, 1f);
-            return MathF.Pow(2f, logWidth + ((logHeight - logWidth) * match));
+            // Read for every rectangle's size: worked out again only when the window or the settings change.
+            var ui = UiRun.Current;
+            var key = (ui.ScreenWidth, ui.ScreenHeight, ReferenceResolution, MatchWidthOrHeight);
+            if (key != scaleKey)
+            {
+                var reference = Vector2.Max(ReferenceResolution, Vector2.One);
+                var logWidth = MathF.Log2(ui.ScreenWidth / reference.X);
+                var logHeight = MathF.Log2(ui.ScreenHeight / reference.Y);
+                var match = Math.Clamp(MatchWidthOrHeight, 0f, 1f);
+                scaleKey = key;
+                scaledBy = MathF.Pow(2f, logWidth + ((logHeight - logWidth) * match));
+            }
+
+            return scaledBy;
         }
     }
 
@@ -98,13 +127,28 @@ public sealed class Canvas : Component
         {
             Transform.LocalScale = wanted;
         }
+
+        var size = new Vector2(Screen.Width, Screen.Height) / scale;
+        if (size != laidOutSize)
+        {
+            laidOutSize = size;
+            RectTransform.ScreenResized();
+        }
     }
 
     protected override void Awake() => _ = RectTransform;
 
-    protected override void OnEnable() => UiRun.Current.Register(this);
+    protected override void OnEnable()
+    {
+        InterfaceVersion.Note();
+        UiRun.Current.Register(this);
+    }
 
-    protected override void OnDisable() => UiRun.Current.Unregister(this);
+    protected override void OnDisable()
+    {
+        InterfaceVersion.Note();
+        UiRun.Current.Unregister(this);
+    }
 
     protected override void Update() => UiRun.Current.Tick();
 

@@ -13,7 +13,7 @@ namespace Headway.Platform.UI;
 /// layout takes the transform's new local position as the new anchored position. Scale and rotation stay the
 /// transform's, and are drawn and hit-tested.
 /// </remarks>
-public sealed class RectTransform : Component
+public sealed partial class RectTransform : Component
 {
     private Vector2 anchorMin = new(0.5f);
 
@@ -98,28 +98,38 @@ public sealed class RectTransform : Component
         }
     }
 
-    public RectTransform? ParentRect => Transform.Parent?.SceneObject.GetComponent<RectTransform>();
+    public RectTransform? ParentRect => Transform.Parent is { } parent ? Of(parent) : null;
 
     /// <summary>Stretches the rectangle over its whole parent.</summary>
-    public void FillParent()
-    {
-        anchorMin = Vector2.Zero;
-        anchorMax = Vector2.One;
-        anchoredPosition = Vector2.Zero;
-        sizeDelta = Vector2.Zero;
-        Apply();
-        ApplyChildren();
-    }
+    public void FillParent() => Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
     /// <summary>Sets both anchors, the anchored position and the size delta in one go.</summary>
-    public void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta)
+    public void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta) =>
+        Place(anchorMin, anchorMax, anchoredPosition, sizeDelta, byParentGroup: false);
+
+    /// <summary>
+    /// As <see cref="Place(Vector2, Vector2, Vector2, Vector2)"/>; a layout group placing its child says so, since
+    /// the group has just read what the child's new size would tell it.
+    /// </summary>
+    internal void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta, bool byParentGroup)
     {
+        Absorb();
+        var resized = this.anchorMin != anchorMin || this.anchorMax != anchorMax || this.sizeDelta != sizeDelta;
+        if (!resized && this.anchoredPosition == anchoredPosition)
+        {
+            return;
+        }
+
         this.anchorMin = anchorMin;
         this.anchorMax = anchorMax;
         this.anchoredPosition = anchoredPosition;
         this.sizeDelta = sizeDelta;
         Apply();
-        ApplyChildren();
+        InterfaceVersion.Note();
+        if (resized)
+        {
+            Resized(byParentGroup);
+        }
     }
 
     /// <summary>The corners in screen pixels: lower-left, upper-left, upper-right, lower-right.</summary>
@@ -203,33 +213,43 @@ public sealed class RectTransform : Component
 
         var target = AnchorReference() + anchoredPosition;
         var local = Transform.LocalPosition;
-        if (!hasWritten || local.X != target.X || local.Y != target.Y)
+        var first = !hasWritten;
+
+        // Noted before the write, so the transform's change is known as the rectangle's own.
+        written = target;
+        hasWritten = true;
+        if (first || local.X != target.X || local.Y != target.Y)
         {
             Transform.LocalPosition = new Vector3(target, local.Z);
         }
-
-        written = target;
-        hasWritten = true;
     }
 
     private void Change(ref Vector2 field, Vector2 value, bool resized)
     {
         Absorb();
+        if (field == value)
+        {
+            return;
+        }
+
         field = value;
         Apply();
+        InterfaceVersion.Note();
         if (resized)
         {
-            ApplyChildren();
+            Resized(byParentGroup: false);
         }
     }
 
-    /// <summary>Children are placed against this rectangle, so a new size moves them.</summary>
+    /// <summary>Children are placed against this rectangle, so a new size moves them and lays them out again.</summary>
     private void ApplyChildren()
     {
         foreach (var child in Transform.Children)
         {
-            if (child.SceneObject.GetComponent<RectTransform>() is { } rect)
+            if (Of(child) is { } rect)
             {
+                rect.layoutDirty = true;
+                rect.subtreeDirty = true;
                 rect.Sync();
                 rect.ApplyChildren();
             }

@@ -17,6 +17,8 @@ internal sealed class UiRun
 
     private int lastTickFrame = -1;
 
+    internal int laidOutCount;
+
     private UiRun(Run run)
     {
         Run = run;

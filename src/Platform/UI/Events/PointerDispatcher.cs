@@ -19,6 +19,12 @@ internal sealed partial class PointerDispatcher
 
     private readonly List<int> ended = [];
 
+    private bool hasMouseFrame;
+
+    private Vector2 lastMousePosition;
+
+    private int lastInterfaceVersion;
+
     public PointerDispatcher(UiRun ui) => this.ui = ui;
 
     /// <summary>The mouse's own pointer (the left button), which also tracks what the mouse hovers.</summary>
@@ -40,6 +46,11 @@ internal sealed partial class PointerDispatcher
         }
 
         var position = input.MousePosition;
+        if (MouseIsStill(input, position))
+        {
+            return;
+        }
+
         var hit = UiRaycaster.RaycastTop(ui, position);
         for (var b = 0; b < Buttons.Length; b++)
         {
@@ -63,6 +74,37 @@ internal sealed partial class PointerDispatcher
             UiEventRouting.ExecuteHierarchy<IScrollHandler>(hit, mouse, static (h, e) => h.OnScroll(e));
             mouse.ScrollDelta = Vector2.Zero;
         }
+    }
+
+    /// <summary>
+    /// True when nothing the mouse pointers would act on changed since the last frame: the same place, no button
+    /// pressed, released or held differently, no wheel, and the same interface under it.
+    /// </summary>
+    private bool MouseIsStill(InputState input, Vector2 position)
+    {
+        var version = InterfaceVersion.Current;
+        var still = hasMouseFrame && position == lastMousePosition && version == lastInterfaceVersion
+            && input.MouseScrollDelta == Vector2.Zero;
+        for (var b = 0; still && b < Buttons.Length; b++)
+        {
+            var button = Buttons[b];
+            still = !input.GetMouseButtonDown(button) && !input.GetMouseButtonUp(button)
+                && input.GetMouseButton(button) == Pointer(-1 - b, button).isDown;
+        }
+
+        hasMouseFrame = true;
+        lastMousePosition = position;
+        lastInterfaceVersion = version;
+        if (still)
+        {
+            // A still pointer moved by nothing since the frame it was last stepped.
+            for (var b = 0; b < Buttons.Length; b++)
+            {
+                Pointer(-1 - b, Buttons[b]).Delta = Vector2.Zero;
+            }
+        }
+
+        return still;
     }
 
     // A plain walk over the keys: this runs every frame, and LINQ over a key collection allocates.

@@ -10,10 +10,23 @@ public abstract class Graphic : Component
 {
     private RectTransform? rectTransform;
 
+    private bool raycastTarget = true;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>When true (the default) the graphic catches the pointer, even where it is transparent.</summary>
-    public bool RaycastTarget { get; set; } = true;
+    public bool RaycastTarget
+    {
+        get => raycastTarget;
+        set
+        {
+            if (raycastTarget != value)
+            {
+                raycastTarget = value;
+                InterfaceVersion.Note();
+            }
+        }
+    }
 
     /// <summary>The tint a button or other control lays over the colour for its state; white when none.</summary>
     public Color Tint { get; internal set; } = Color.White;
@@ -40,6 +53,8 @@ public abstract class Graphic : Component
 
     /// <summary>True when a screen point (pixels, y up) falls on this graphic.</summary>
     public virtual bool IsRaycastHit(Vector2 screenPoint) => RectTransform.ContainsScreenPoint(screenPoint);
+
+    internal override void EnabledStateChanged() => InterfaceVersion.Note();
 
     internal Color DrawColor(float groupAlpha)
     {

@@ -14,6 +14,12 @@ public sealed class Text : Graphic
 
     private List<RichTextSpan>? spans;
 
+    private int fontSize = 24;
+
+    private bool wrap = true;
+
+    private float lineSpacing = 1f;
+
     public Text() => Color = Color.Black;
 
     public string Content
@@ -26,17 +32,40 @@ public sealed class Text : Graphic
             {
                 content = value;
                 spans = null;
+                SizeChanged();
             }
         }
     }
 
     /// <summary>The font size in canvas units.</summary>
-    public int FontSize { get; set; } = 24;
+    public int FontSize
+    {
+        get => fontSize;
+        set
+        {
+            if (fontSize != value)
+            {
+                fontSize = value;
+                SizeChanged();
+            }
+        }
+    }
 
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>Breaks lines between words at the rectangle's width (the default); off, lines run on.</summary>
-    public bool Wrap { get; set; } = true;
+    public bool Wrap
+    {
+        get => wrap;
+        set
+        {
+            if (wrap != value)
+            {
+                wrap = value;
+                SizeChanged();
+            }
+        }
+    }
 
     /// <summary>Reads colour tags (the default); off, tags are shown as typed.</summary>
     public bool SupportRichText
@@ -46,11 +75,23 @@ public sealed class Text : Graphic
         {
             supportRichText = value;
             spans = null;
+            SizeChanged();
         }
     }
 
     /// <summary>Multiplies the font's line height.</summary>
-    public float LineSpacing { get; set; } = 1f;
+    public float LineSpacing
+    {
+        get => lineSpacing;
+        set
+        {
+            if (lineSpacing != value)
+            {
+                lineSpacing = value;
+                SizeChanged();
+            }
+        }
+    }
 
     /// <summary>The text as shown: tags removed.</summary>
     public string ShownText => string.Concat(Spans.Select(static s => s.Text));
@@ -115,6 +156,21 @@ public sealed class Text : Graphic
                 list.AddText(new UiTextRun(text, topLeft, fontPixels, rotation, RichText.Resolve(first.Color, color)));
                 i = j;
             }
+        }
+    }
+
+    internal override void EnabledStateChanged()
+    {
+        base.EnabledStateChanged();
+        SizeChanged();
+    }
+
+    /// <summary>The size the text would like changed: its rectangle and the groups that size it are laid out again.</summary>
+    private void SizeChanged()
+    {
+        if (IsAttached && RectTransform.Of(Transform) is { } rect)
+        {
+            rect.MarkContent();
         }
     }
 

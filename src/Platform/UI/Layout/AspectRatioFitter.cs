@@ -3,17 +3,23 @@ using System.Numerics;
 namespace Headway.Platform.UI;
 
 /// <summary>Keeps its rectangle at a width-to-height ratio every layout pass, in the way its mode says.</summary>
-public sealed class AspectRatioFitter : Component, ILayoutSelfController
+public sealed class AspectRatioFitter : LayoutComponent, ILayoutSelfController
 {
+    private AspectMode aspectMode;
+
     private float aspectRatio = 1f;
 
-    public AspectMode AspectMode { get; set; }
+    public AspectMode AspectMode
+    {
+        get => aspectMode;
+        set => Set(ref aspectMode, value);
+    }
 
     /// <summary>Width divided by height.</summary>
     public float AspectRatio
     {
         get => aspectRatio;
-        set => aspectRatio = float.IsFinite(value) && value > 0.001f ? value : 0.001f;
+        set => Set(ref aspectRatio, float.IsFinite(value) && value > 0.001f ? value : 0.001f);
     }
 
     void ILayoutSelfController.SetLayoutSelf(RectTransform rect)

@@ -9,18 +9,38 @@ public sealed class CanvasGroup : Component
 {
     private float alpha = 1f;
 
+    private bool interactable = true;
+
+    private bool blocksRaycasts = true;
+
+    private bool ignoreParentGroups;
+
     public float Alpha
     {
         get => alpha;
         set => alpha = Math.Clamp(float.IsFinite(value) ? value : 1f, 0f, 1f);
     }
 
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => interactable;
+        set => Set(ref interactable, value);
+    }
 
-    public bool BlocksRaycasts { get; set; } = true;
+    public bool BlocksRaycasts
+    {
+        get => blocksRaycasts;
+        set => Set(ref blocksRaycasts, value);
+    }
 
     /// <summary>When true, the groups above this one have no say over it or below it.</summary>
-    public bool IgnoreParentGroups { get; set; }
+    public bool IgnoreParentGroups
+    {
+        get => ignoreParentGroups;
+        set => Set(ref ignoreParentGroups, value);
+    }
+
+    internal override void EnabledStateChanged() => InterfaceVersion.Note();
 
     /// <summary>True unless an enabled group on the object or above it turns interaction off.</summary>
     public static bool AllowsInteraction(SceneObject obj)
@@ -47,5 +67,14 @@ public sealed class CanvasGroup : Component
         }
 
         return true;
+    }
+
+    private static void Set(ref bool field, bool value)
+    {
+        if (field != value)
+        {
+            field = value;
+            InterfaceVersion.Note();
+        }
     }
 }

@@ -3,11 +3,23 @@ using System.Numerics;
 namespace Headway.Platform.UI;
 
 /// <summary>Sizes its rectangle to its content every layout pass: a list that grows with its rows, a label that grows with its text.</summary>
-public sealed class ContentSizeFitter : Component, ILayoutSelfController
+public sealed class ContentSizeFitter : LayoutComponent, ILayoutSelfController
 {
-    public FitMode HorizontalFit { get; set; }
+    private FitMode horizontalFit;
 
-    public FitMode VerticalFit { get; set; }
+    private FitMode verticalFit;
+
+    public FitMode HorizontalFit
+    {
+        get => horizontalFit;
+        set => Set(ref horizontalFit, value);
+    }
+
+    public FitMode VerticalFit
+    {
+        get => verticalFit;
+        set => Set(ref verticalFit, value);
+    }
 
     void ILayoutSelfController.SetLayoutSelf(RectTransform rect)
     {

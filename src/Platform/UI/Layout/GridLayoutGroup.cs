@@ -8,18 +8,54 @@ namespace Headway.Platform.UI;
 /// </summary>
 public sealed class GridLayoutGroup : LayoutGroup
 {
-    public Vector2 CellSize { get; set; } = new(100f, 100f);
+    private Vector2 cellSize = new(100f, 100f);
 
-    public Vector2 Spacing { get; set; }
+    private Vector2 spacing;
 
-    public GridCorner StartCorner { get; set; }
+    private GridCorner startCorner;
 
-    public GridAxis StartAxis { get; set; }
+    private GridAxis startAxis;
 
-    public GridConstraint Constraint { get; set; }
+    private GridConstraint constraint;
+
+    private int constraintCount = 2;
+
+    public Vector2 CellSize
+    {
+        get => cellSize;
+        set => Set(ref cellSize, value);
+    }
+
+    public Vector2 Spacing
+    {
+        get => spacing;
+        set => Set(ref spacing, value);
+    }
+
+    public GridCorner StartCorner
+    {
+        get => startCorner;
+        set => Set(ref startCorner, value);
+    }
+
+    public GridAxis StartAxis
+    {
+        get => startAxis;
+        set => Set(ref startAxis, value);
+    }
+
+    public GridConstraint Constraint
+    {
+        get => constraint;
+        set => Set(ref constraint, value);
+    }
 
     /// <summary>The number of columns or rows for a fixed constraint.</summary>
-    public int ConstraintCount { get; set; } = 2;
+    public int ConstraintCount
+    {
+        get => constraintCount;
+        set => Set(ref constraintCount, value);
+    }
 
     public override Vector2 PreferredSize
     {

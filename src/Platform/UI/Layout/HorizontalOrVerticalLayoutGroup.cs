@@ -9,15 +9,45 @@ namespace Headway.Platform.UI;
 /// </summary>
 public abstract class HorizontalOrVerticalLayoutGroup : LayoutGroup
 {
-    public float Spacing { get; set; }
+    private float spacing;
 
-    public bool ChildControlWidth { get; set; }
+    private bool childControlWidth;
 
-    public bool ChildControlHeight { get; set; }
+    private bool childControlHeight;
 
-    public bool ChildForceExpandWidth { get; set; }
+    private bool childForceExpandWidth;
 
-    public bool ChildForceExpandHeight { get; set; }
+    private bool childForceExpandHeight;
+
+    public float Spacing
+    {
+        get => spacing;
+        set => Set(ref spacing, value);
+    }
+
+    public bool ChildControlWidth
+    {
+        get => childControlWidth;
+        set => Set(ref childControlWidth, value);
+    }
+
+    public bool ChildControlHeight
+    {
+        get => childControlHeight;
+        set => Set(ref childControlHeight, value);
+    }
+
+    public bool ChildForceExpandWidth
+    {
+        get => childForceExpandWidth;
+        set => Set(ref childForceExpandWidth, value);
+    }
+
+    public bool ChildForceExpandHeight
+    {
+        get => childForceExpandHeight;
+        set => Set(ref childForceExpandHeight, value);
+    }
 
     /// <summary>0 for a row (horizontal), 1 for a column (vertical).</summary>
     protected abstract int MainAxis { get; }

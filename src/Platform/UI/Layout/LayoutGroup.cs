@@ -6,12 +6,24 @@ namespace Headway.Platform.UI;
 /// Places the active children of its object every layout pass. Children it places are anchored to the group's
 /// upper-left corner; a child with a <see cref="LayoutElement"/> that ignores layout is left alone.
 /// </summary>
-public abstract class LayoutGroup : Component, ILayoutChildrenController
+public abstract class LayoutGroup : LayoutComponent, ILayoutChildrenController
 {
-    public Padding Padding { get; set; }
+    private Padding padding;
+
+    private TextAnchor childAlignment = TextAnchor.UpperLeft;
+
+    public Padding Padding
+    {
+        get => padding;
+        set => Set(ref padding, value);
+    }
 
     /// <summary>Where the children are packed when they do not fill the group.</summary>
-    public TextAnchor ChildAlignment { get; set; } = TextAnchor.UpperLeft;
+    public TextAnchor ChildAlignment
+    {
+        get => childAlignment;
+        set => Set(ref childAlignment, value);
+    }
 
     /// <summary>The size the group needs for its children with their preferred sizes, padding included.</summary>
     public abstract Vector2 PreferredSize { get; }
@@ -49,6 +61,7 @@ public abstract class LayoutGroup : Component, ILayoutChildrenController
             new Vector2(0f, 1f),
             new Vector2(0f, 1f),
             new Vector2(x + (pivot.X * width), -(yDown + ((1f - pivot.Y) * height))),
-            new Vector2(width, height));
+            new Vector2(width, height),
+            byParentGroup: true);
     }
 }

@@ -6,4 +6,6 @@ public sealed class RectMask : Component
     private RectTransform? rectTransform;
 
     public RectTransform RectTransform => rectTransform ??= SceneObject.GetOrAddComponent<RectTransform>();
+
+    internal override void EnabledStateChanged() => InterfaceVersion.Note();
 }

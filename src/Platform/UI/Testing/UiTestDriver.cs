@@ -104,6 +104,7 @@ public sealed class UiTestDriver(HeadlessHost host)
     /// <summary>Moves the mouse in a straight line, one frame per step.</summary>
     public void MoveTo(Vector2 position, int steps = 1)
     {
+        Input.MousePresent = true;
         var from = Input.MousePosition;
         for (var i = 1; i <= Math.Max(1, steps); i++)
         {
@@ -114,6 +115,7 @@ public sealed class UiTestDriver(HeadlessHost host)
 
     public void PointerDown(Vector2 position, MouseButton button = MouseButton.Left)
     {
+        Input.MousePresent = true;
         Input.SetMousePosition(position);
         Input.SetMouseButton(button, true);
         Host.Step();
