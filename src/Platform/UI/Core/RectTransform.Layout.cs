@@ -94,18 +94,14 @@ public sealed partial class RectTransform : ITransformListener
         }
     }
 
-    /// <summary>A new size: everything below is placed again, and the groups above hear of it.</summary>
-    private void Resized(bool byParentGroup)
+    /// <summary>
+    /// A new size: everything below is placed again, and the groups above hear of it, even the group that gave
+    /// the size, since a text's height follows its width.
+    /// </summary>
+    private void Resized()
     {
         ApplyChildren();
-        if (byParentGroup)
-        {
-            MarkLayout();
-        }
-        else
-        {
-            MarkContent();
-        }
+        MarkContent();
     }
 
     /// <summary>Marks the way down from the canvas; it stops at a rectangle already marked, whose way is marked.</summary>

@@ -104,14 +104,7 @@ public sealed partial class RectTransform : Component
     public void FillParent() => Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
 
     /// <summary>Sets both anchors, the anchored position and the size delta in one go.</summary>
-    public void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta) =>
-        Place(anchorMin, anchorMax, anchoredPosition, sizeDelta, byParentGroup: false);
-
-    /// <summary>
-    /// As <see cref="Place(Vector2, Vector2, Vector2, Vector2)"/>; a layout group placing its child says so, since
-    /// the group has just read what the child's new size would tell it.
-    /// </summary>
-    internal void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta, bool byParentGroup)
+    public void Place(Vector2 anchorMin, Vector2 anchorMax, Vector2 anchoredPosition, Vector2 sizeDelta)
     {
         Absorb();
         var resized = this.anchorMin != anchorMin || this.anchorMax != anchorMax || this.sizeDelta != sizeDelta;
@@ -128,7 +121,7 @@ public sealed partial class RectTransform : Component
         InterfaceVersion.Note();
         if (resized)
         {
-            Resized(byParentGroup);
+            Resized();
         }
     }
 
@@ -237,7 +230,7 @@ public sealed partial class RectTransform : Component
         InterfaceVersion.Note();
         if (resized)
         {
-            Resized(byParentGroup: false);
+            Resized();
         }
     }
 

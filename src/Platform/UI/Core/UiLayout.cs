@@ -62,12 +62,14 @@ internal static class UiLayout
                 return;
             }
 
+            // Cleared first: what this rectangle's own steps change (a group's child telling it of a new size)
+            // marks it again for the next pass, as a whole layout would take it up then.
+            rect.subtreeDirty = false;
             if (rect.layoutDirty)
             {
+                rect.layoutDirty = false;
                 LayOut(ui, rect);
             }
-
-            rect.subtreeDirty = false;
         }
 
         var children = transform.Children;
@@ -97,8 +99,5 @@ internal static class UiLayout
                 group.SetLayoutChildren(rect);
             }
         }
-
-        // Cleared last: what this rectangle's own steps changed in it is done with.
-        rect.layoutDirty = false;
     }
 }

@@ -61,7 +61,6 @@ public abstract class LayoutGroup : LayoutComponent, ILayoutChildrenController
             new Vector2(0f, 1f),
             new Vector2(0f, 1f),
             new Vector2(x + (pivot.X * width), -(yDown + ((1f - pivot.Y) * height))),
-            new Vector2(width, height),
-            byParentGroup: true);
+            new Vector2(width, height));
     }
 }
