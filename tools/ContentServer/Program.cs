@@ -25,7 +25,8 @@ for (var i = 0; i < args.Length; i++)
 }
 
 using var server = new StaticFileServer(root, port);
-server.Served += (method, path, status) => Console.WriteLine($"{status} {method} {path}");
+server.Served += (method, path, status) => Console.WriteLine($"{status} {ConsoleText.Escape(method)} {ConsoleText.Escape(path)}");
+server.AcceptFailed += e => Console.Error.WriteLine($"accepting a connection failed ({e.Message}); still serving");
 server.Start();
 Console.WriteLine($"Serving {server.Root} at {server.Address} (Ctrl+C stops)");
 using var stopped = new ManualResetEventSlim();

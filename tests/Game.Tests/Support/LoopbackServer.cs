@@ -1,28 +1,26 @@
 using System.Collections.Concurrent;
-using System.Net;
+using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
+using Headway.ContentServer;
 
 namespace Headway.Game.Tests;
-
-using Headway.Game.Foundation;
 
 /// <summary>
 /// A tiny HTTP server on 127.0.0.1 for tests: each GET gets the reply the test chooses for its path and query.
 /// A stalled reply never answers until the server is disposed; the server stops by itself when disposed.
 /// </summary>
-internal sealed class LoopbackServer : IDisposable
+internal sealed class LoopbackServer : LoopbackListener
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly CancellationTokenSource stop = new();
+    private static readonly byte[] Digits = Encoding.ASCII.GetBytes(new string('7', 16 * 1024));
+
     private readonly Func<string, Reply> reply;
-    private readonly Task accepting;
 
     public LoopbackServer(Func<string, Reply> reply)
+        : base(0)
     {
         this.reply = reply;
-        listener.Start();
-        accepting = Task.Run(AcceptAsync);
+        StartListening();
     }
 
     /// <summary>A server that answers every path the same way.</summary>
@@ -31,94 +29,41 @@ internal sealed class LoopbackServer : IDisposable
     {
     }
 
-    /// <summary>The base address, with its scheme and no trailing slash.</summary>
-    public string Address => "http://127.0.0.1:" + ((IPEndPoint)listener.LocalEndpoint).Port.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
     /// <summary>Every requested path with its query, in order.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
-    public void Dispose()
+    protected override async Task ServeAsync(NetworkStream stream, CancellationToken cancel)
     {
-        stop.Cancel();
-        listener.Stop();
-        try
+        var (_, target) = await ReadRequestLineAsync(stream, cancel);
+        Requests.Enqueue(target);
+        var answer = reply(target);
+        if (answer.Stall)
         {
-            accepting.Wait(TimeSpan.FromSeconds(5));
-        }
-        catch (AggregateException)
-        {
+            await Task.Delay(Timeout.Infinite, cancel);
         }
 
-        stop.Dispose();
-    }
-
-    private async Task AcceptAsync()
-    {
-        while (!stop.IsCancellationRequested)
+        var body = answer.Raw ?? Encoding.UTF8.GetBytes(answer.Body);
+        var head = new StringBuilder().Append(CultureInfo.InvariantCulture, $"HTTP/1.1 {answer.Status} {Reason(answer.Status)}\r\n");
+        if (!answer.Endless)
         {
-            TcpClient client;
-            try
-            {
-                client = await listener.AcceptTcpClientAsync(stop.Token);
-            }
-            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
-            {
-                return;
-            }
-
-            _ = Task.Run(() => ServeAsync(client));
-        }
-    }
-
-    private async Task ServeAsync(TcpClient client)
-    {
-        using (client)
-        {
-            try
-            {
-                var stream = client.GetStream();
-                var target = await ReadTargetAsync(stream);
-                Requests.Enqueue(target);
-                var answer = reply(target);
-                if (answer.Stall)
-                {
-                    await Task.Delay(Timeout.Infinite, stop.Token);
-                }
-
-                var body = Encoding.UTF8.GetBytes(answer.Body);
-                var head = $"HTTP/1.1 {answer.Status} {Reason(answer.Status)}\r\nContent-Length: {body.Length}\r\nContent-Type: text/plain; charset=utf-8\r\nConnection: close\r\n\r\n";
-                await stream.WriteAsync(Encoding.ASCII.GetBytes(head), stop.Token);
-                await stream.WriteAsync(body, stop.Token);
-            }
-            catch (Exception e) when (e is OperationCanceledException or IOException or SocketException)
-            {
-            }
-        }
-    }
-
-    // The request line's target; the headers are read to their end and dropped.
-    private static async Task<string> ReadTargetAsync(NetworkStream stream)
-    {
-        var seen = new StringBuilder();
-        var buffer = new byte[1024];
-        while (!seen.ToString().Contains("\r\n\r\n", StringComparison.Ordinal) && seen.Length < 16 * 1024)
-        {
-            var read = await stream.ReadAsync(buffer);
-            if (read == 0)
-            {
-                break;
-            }
-
-            seen.Append(Encoding.ASCII.GetString(buffer, 0, read));
+            head.Append(CultureInfo.InvariantCulture, $"Content-Length: {body.Length}\r\n");
         }
 
-        var requestLine = seen.ToString().Split("\r\n")[0].Split(' ');
-        return requestLine.Length > 1 ? requestLine[1] : "";
+        head.Append(answer.Gzipped ? "Content-Encoding: gzip\r\n" : "");
+        head.Append(answer.Location is { } location ? $"Location: {location}\r\n" : "");
+        head.Append("Content-Type: text/plain; charset=utf-8\r\nConnection: close\r\n\r\n");
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head.ToString()), cancel);
+        await stream.WriteAsync(body, cancel);
+        while (answer.Endless)
+        {
+            await stream.WriteAsync(Digits, cancel);
+        }
     }
 
     private static string Reason(int status) => status switch
     {
         200 => "OK",
+        302 => "Found",
         400 => "Bad Request",
         404 => "Not Found",
         500 => "Internal Server Error",
