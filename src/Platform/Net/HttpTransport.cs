@@ -5,6 +5,9 @@ namespace Headway.Platform;
 /// </summary>
 internal static class HttpTransport
 {
+    /// <summary>How many redirects a request follows; a longer chain ends on the redirect, which is no success.</summary>
+    public const int MaxRedirects = 5;
+
     private static HttpClient client = CreateDefault();
 
     public static HttpClient Client => Volatile.Read(ref client);
@@ -22,6 +25,7 @@ internal static class HttpTransport
             // Re-resolve hosts now and then: the game may run for hours while a server moves.
             PooledConnectionLifetime = TimeSpan.FromMinutes(5),
             AutomaticDecompression = System.Net.DecompressionMethods.All,
+            MaxAutomaticRedirections = MaxRedirects,
         },
         disposeHandler: true);
 

@@ -66,13 +66,13 @@ internal static class PreferenceRows
         // Only a damaged index lets a key in twice; which row is the true one cannot be told, so the first stays.
         if (into.Contains(key))
         {
-            return $"\"{Shown(key)}\" twice";
+            return $"\"{LogText.Shown(key, 40)}\" twice";
         }
 
         var value = reader.GetValue(2) is long type ? ReadValue(reader, (PreferenceType)type) : null;
         if (value is not { } entry)
         {
-            return $"\"{Shown(key)}\" holds no value of its type ({reader.GetValue(2)})";
+            return $"\"{LogText.Shown(key, 40)}\" holds no value of its type ({reader.GetValue(2)})";
         }
 
         into.Set(key, entry);
@@ -99,12 +99,5 @@ internal static class PreferenceRows
         };
         var narrowed = (float)number;
         return double.IsNaN(number) || (float.IsInfinity(narrowed) && !double.IsInfinity(number)) ? null : narrowed;
-    }
-
-    // A key in a warning is cut short and stripped of control characters: a damaged file may hold anything.
-    private static string Shown(string key)
-    {
-        var cut = key.Length <= 40 ? key : key[..40] + "…";
-        return string.Concat(cut.Select(c => char.IsControl(c) ? '?' : c));
     }
 }

@@ -136,6 +136,49 @@ public sealed class HttpGetRequestTests
         Assert.Throws<ArgumentOutOfRangeException>(() => HttpGetRequest.Send(Url, TimeSpan.FromMilliseconds(milliseconds)));
     }
 
+    [Theory]
+    [InlineData(100, true, null)]
+    [InlineData(100, false, null)]
+    [InlineData(101, true, "Response too large: more than 100 bytes")]
+    [InlineData(101, false, "Response too large: more than 100 bytes")]
+    [InlineData(100_000, false, "Response too large: more than 100 bytes")]
+    public void A_body_over_the_limit_fails_whether_or_not_its_length_is_announced(int size, bool announced, string? expectedError)
+    {
+        using var transport = HttpTransport.Use(new FakeHttpHandler((_, _) =>
+        {
+            var content = new StreamContent(new MemoryStream(new byte[size]));
+            content.Headers.ContentLength = announced ? size : null;
+            return Task.FromResult(new HttpResponseMessage(HttpStatusCode.OK) { Content = content });
+        }));
+
+        var request = Finished(HttpGetRequest.Send(Url, HttpGetRequest.DefaultTimeout, maxBytes: 100));
+
+        Assert.Equal(expectedError, request.Error);
+        Assert.Equal(expectedError, request.ErrorUnlessOk);
+        Assert.Equal(expectedError is null ? size : 0, request.Data.Length);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.OK, null, null)]
+    [InlineData(HttpStatusCode.NoContent, null, "HTTP/1.1 204 No Content")]
+    [InlineData(HttpStatusCode.PartialContent, null, "HTTP/1.1 206 Partial Content")]
+    [InlineData(HttpStatusCode.NotModified, null, "HTTP/1.1 304 Not Modified")]
+    [InlineData(HttpStatusCode.Found, "http://content.headway.test/again", "HTTP/1.1 302 Found (more than 5 redirects)")]
+    [InlineData(HttpStatusCode.NotFound, null, "HTTP/1.1 404 Not Found")]
+    public void Only_a_final_200_is_a_download_that_succeeded(HttpStatusCode status, string? location, string? expected)
+    {
+        using var transport = HttpTransport.Use(new FakeHttpHandler((_, _) =>
+        {
+            var response = new HttpResponseMessage(status) { Content = new ByteArrayContent("7"u8.ToArray()) };
+            response.Headers.Location = location is null ? null : new Uri(location);
+            return Task.FromResult(response);
+        }));
+
+        var request = Finished(HttpGetRequest.Send(Url));
+
+        Assert.Equal(expected, request.ErrorUnlessOk);
+    }
+
     private static FakeHttpHandler Respond(HttpStatusCode status, byte[] body) =>
         new((_, _) => Task.FromResult(new HttpResponseMessage(status) { Content = new ByteArrayContent(body) }));
 

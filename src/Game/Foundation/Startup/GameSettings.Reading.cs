@@ -25,7 +25,12 @@ public sealed partial class GameSettings
         string json;
         try
         {
-            json = File.ReadAllText(path);
+            json = LimitedFile.ReadAllText(path, MaxFileBytes);
+        }
+        catch (InvalidDataException)
+        {
+            Log.Error($"Settings file {path} is larger than {MaxFileBytes} bytes, so it cannot be the game's settings; every setting is unset");
+            return new GameSettings { Source = path };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -79,6 +84,7 @@ public sealed partial class GameSettings
             Source = source,
             ContentServer = root.Address("contentServer"),
             DownloadTimeout = root.Seconds("downloadTimeoutSeconds", DefaultDownloadTimeout),
+            MaxBundleMegabytes = root.WholeNumber("maxBundleMegabytes", DefaultMaxBundleMegabytes, 1, MaxBundleMegabytesLimit),
             AndroidVersionBundle = bundles.BundleVersion("android"),
             iOSVersionBundle = bundles.BundleVersion("iOS"),
             TimeServices = new TimeServiceSettings
@@ -90,7 +96,7 @@ public sealed partial class GameSettings
                 RequestTimeout = time.Seconds("requestTimeoutSeconds", TimeServiceSettings.DefaultRequestTimeout),
             },
         };
-        root.WarnUnknown("contentServer", "downloadTimeoutSeconds", "bundleVersions", "timeServices");
+        root.WarnUnknown("contentServer", "downloadTimeoutSeconds", "maxBundleMegabytes", "bundleVersions", "timeServices");
         bundles.WarnUnknown("android", "iOS");
         time.WarnUnknown("scriptEndpoint", "scriptDeploymentKey", "scriptLibraryId", "worldClock", "requestTimeoutSeconds");
         return settings;

@@ -17,6 +17,15 @@ public sealed partial class GameSettings
     public const string FileArgument = "--settings";
     public const string FileVariable = "HEADWAY_SETTINGS";
 
+    /// <summary>The settings file is a few hundred bytes; one far larger is something else, a device file perhaps, and is not read on.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+
+    /// <summary>The largest line bundle taken from the server unless the settings say otherwise; game1 is well under 1 MB.</summary>
+    public const int DefaultMaxBundleMegabytes = 64;
+
+    /// <summary>The most a setting may allow: above it, one download would take a good part of a player's memory.</summary>
+    public const int MaxBundleMegabytesLimit = 1024;
+
     public static readonly TimeSpan DefaultDownloadTimeout = TimeSpan.FromSeconds(15);
 
     private static GameSettings? current;
@@ -47,6 +56,11 @@ public sealed partial class GameSettings
 
     /// <summary>How long the line version request and the bundle download may take.</summary>
     public TimeSpan DownloadTimeout { get; init; } = DefaultDownloadTimeout;
+
+    /// <summary>The largest line bundle a download may bring, counted after decompression ("maxBundleMegabytes").</summary>
+    public int MaxBundleMegabytes { get; init; } = DefaultMaxBundleMegabytes;
+
+    public long MaxBundleBytes => MaxBundleMegabytes * 1024L * 1024L;
 
     public TimeServiceSettings TimeServices { get; init; } = TimeServiceSettings.Unset;
 

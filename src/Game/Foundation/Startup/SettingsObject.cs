@@ -91,6 +91,23 @@ internal readonly partial struct SettingsObject(JsonElement element, string path
         return TimeSpan.FromSeconds(seconds);
     }
 
+    /// <summary>A whole number from <paramref name="min"/> to <paramref name="max"/>; anything else is a fault and reads as the fallback.</summary>
+    public int WholeNumber(string name, int fallback, int min, int max)
+    {
+        if (Member(name) is not { } value || value.ValueKind == JsonValueKind.Null)
+        {
+            return fallback;
+        }
+
+        if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out var number) || number < min || number > max)
+        {
+            Fault(name, string.Create(CultureInfo.InvariantCulture, $"is not a whole number from {min} to {max}"));
+            return fallback;
+        }
+
+        return number;
+    }
+
     public void WarnUnknown(params string[] known)
     {
         if (!IsObject)

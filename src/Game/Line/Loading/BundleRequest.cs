@@ -60,7 +60,8 @@ public sealed class BundleRequest : IDisposable
     }
 
     /// <exception cref="ArgumentException">The name is not a plain line name.</exception>
-    public static BundleRequest GetAssetBundle(string url, string name, int version, TimeSpan timeout)
+    /// <remarks>A bundle larger than <paramref name="maxBytes"/>, counted after decompression, is the request's error.</remarks>
+    public static BundleRequest GetAssetBundle(string url, string name, int version, TimeSpan timeout, long maxBytes)
     {
         var path = BundleCache.PathOf(name, url, version);
         var request = new BundleRequest(url, name, version);
@@ -79,7 +80,7 @@ public sealed class BundleRequest : IDisposable
             BundleCache.Forget(name, url, version);
         }
 
-        request.download = HttpGetRequest.Send(url, timeout);
+        request.download = HttpGetRequest.Send(url, timeout, maxBytes);
         return request;
     }
 
@@ -118,7 +119,8 @@ public sealed class BundleRequest : IDisposable
         }
 
         finished = true;
-        if (download.Error is { } failed)
+        // Only the whole bundle counts: a 204, a partial answer or a redirect left over is no bundle, and nothing is cached.
+        if (download.ErrorUnlessOk is { } failed)
         {
             error = failed;
             return;

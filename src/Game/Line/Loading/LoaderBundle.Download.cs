@@ -11,6 +11,9 @@ public partial class LoaderBundle
     /// <summary>The loading screen's text when the content server gives no answer.</summary>
     public const string ServerUnreachableKey = "bundle_server_unreachable";
 
+    /// <summary>The version file holds one number: an answer longer than this is not one, whatever follows.</summary>
+    public const long MaxVersionBytes = 256;
+
     private const int ShownBodyLength = 40;
 
     /// <summary>A version file's body: one decimal integer, white space around it and a sign allowed.</summary>
@@ -21,9 +24,9 @@ public partial class LoaderBundle
     // The server's number is stored before the bundle arrives; a higher one empties the whole cache first.
     private IEnumerator GetServerVersion()
     {
-        var version = HttpGetRequest.Send(urlGetVersion, GameSettings.Current.DownloadTimeout);
+        var version = HttpGetRequest.Send(urlGetVersion, GameSettings.Current.DownloadTimeout, MaxVersionBytes);
         yield return version;
-        if (version.Error is { } failed)
+        if (version.ErrorUnlessOk is { } failed)
         {
             var detail = $"{failed} ({urlGetVersion})";
             // No answer at all: the player is told the server is out of reach, not just a socket's words.
@@ -41,11 +44,10 @@ public partial class LoaderBundle
         }
 
         var body = version.Text;
-        Log.Info("Найдено ==>" + body);
+        Log.Info("Найдено ==>" + LogText.Shown(body, ShownBodyLength));
         if (!TryReadVersion(body, out var fromServer))
         {
-            var shown = body.Length > ShownBodyLength ? body[..ShownBodyLength] + "…" : body;
-            Fail($"The line version at {urlGetVersion} is not a whole number: \"{shown.Trim()}\"");
+            Fail($"The line version at {urlGetVersion} is not a whole number: \"{LogText.Shown(body.Trim(), ShownBodyLength)}\"");
             yield break;
         }
 
@@ -64,7 +66,7 @@ public partial class LoaderBundle
     private void FetchBundle()
     {
         var url = GameSettings.Current.ContentServerUrl(BundleFolder + "/" + nameBundle);
-        request = BundleRequest.GetAssetBundle(url, nameBundle, versionFromServer, GameSettings.Current.DownloadTimeout);
+        request = BundleRequest.GetAssetBundle(url, nameBundle, versionFromServer, GameSettings.Current.DownloadTimeout, GameSettings.Current.MaxBundleBytes);
         Log.Info("Запрос создан и отправлен.");
         StartRoutine(Watch());
     }

@@ -24,6 +24,10 @@ public sealed class GameSettingsTests : IDisposable
         { "timeServices", "{\"worldClock\":true}", "timeServices.worldClock" },
         { "downloadTimeoutSeconds", "-3", "downloadTimeoutSeconds" },
         { "downloadTimeoutSeconds", "\"15\"", "downloadTimeoutSeconds" },
+        { "maxBundleMegabytes", "-5", "maxBundleMegabytes" },
+        { "maxBundleMegabytes", "2000", "maxBundleMegabytes" },
+        { "maxBundleMegabytes", "1.5", "maxBundleMegabytes" },
+        { "maxBundleMegabytes", "\"64\"", "maxBundleMegabytes" },
     };
 
     public void Dispose()
@@ -76,6 +80,7 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal("https://files.example/game/admin/x", settings.ContentServerUrl("/admin/x"));
         Assert.Equal(("7.1", "7.2"), (settings.AndroidVersionBundle, settings.iOSVersionBundle));
         Assert.Equal(TimeSpan.FromSeconds(20), settings.DownloadTimeout);
+        Assert.Equal(8L * 1024 * 1024, settings.MaxBundleBytes);
         var time = settings.TimeServices;
         Assert.True(time.HasScriptEndpoint && time.HasWorldClock);
         Assert.Equal("https://script.example/macros/echo?user_content_key=" + TestSecrets.DeploymentKey + "&lib=" + TestSecrets.LibraryId, time.ScriptRequestUrl);
@@ -107,6 +112,7 @@ public sealed class GameSettingsTests : IDisposable
             "timeServices.scriptDeploymentKey" => settings.TimeServices.ScriptDeploymentKey,
             "timeServices.scriptLibraryId" => settings.TimeServices.ScriptLibraryId,
             "timeServices.worldClock" => settings.TimeServices.WorldClock,
+            "maxBundleMegabytes" => settings.MaxBundleMegabytes == GameSettings.DefaultMaxBundleMegabytes ? "" : "changed",
             _ => settings.DownloadTimeout == GameSettings.DefaultDownloadTimeout ? "" : "changed",
         };
         Assert.Equal("", unset);
@@ -136,6 +142,34 @@ public sealed class GameSettingsTests : IDisposable
         Assert.False(settings.HasContentServer);
     }
 
+    [Theory]
+    [InlineData("large")]
+    [InlineData("/dev/zero")]
+    public void A_file_far_larger_than_any_settings_is_not_read_on_and_leaves_everything_unset(string which)
+    {
+        var path = which;
+        if (which == "large")
+        {
+            path = Path.Combine(Path.GetTempPath(), "headway-large-settings-" + Guid.NewGuid().ToString("N") + ".json");
+            File.WriteAllText(path, "{\"contentServer\": \"https://files.example\", \"pad\": \"" + new string(' ', GameSettings.MaxFileBytes) + "\"}");
+        }
+
+        try
+        {
+            var settings = GameSettings.Load(path);
+
+            Assert.Contains(logged.Entries, e => e.Level == LogLevel.Error && e.Message.Contains($"{path} is larger than {GameSettings.MaxFileBytes} bytes", StringComparison.Ordinal));
+            Assert.False(settings.HasContentServer);
+        }
+        finally
+        {
+            if (which == "large")
+            {
+                File.Delete(path);
+            }
+        }
+    }
+
     [Fact]
     public void An_unknown_member_is_warned_about()
     {
@@ -148,6 +182,7 @@ public sealed class GameSettingsTests : IDisposable
         {
           "contentServer": "https://files.example/game/",
           "downloadTimeoutSeconds": 20,
+          "maxBundleMegabytes": 8,
           "bundleVersions": { "android": "7.1", "iOS": "7.2" },
           "timeServices": {
             "scriptEndpoint": "https://script.example",
