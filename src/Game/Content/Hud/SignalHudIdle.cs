@@ -6,8 +6,8 @@ namespace Headway.Game.Content;
 using Headway.Game.Line;
 
 /// <summary>
-/// Blanks the next-signal panel while the player's train follows no signal (before its first block and after
-/// it is put back at its spawn point), and writes the distance again as soon as it follows one.
+/// Blanks the next-signal panel while the player's train follows no signal (no signal lies on its route ahead,
+/// or the scene has none), and writes the distance again as soon as it follows one.
 /// </summary>
 public class SignalHudIdle : Component
 {

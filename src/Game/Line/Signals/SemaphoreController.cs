@@ -11,7 +11,11 @@ using Headway.Game.Train;
 /// Follows the player's next signal for the cab display: its distance from the train's front, its colour, a
 /// warning within 100 m of it, and its limit in the player's speed unit.
 /// </summary>
-/// <remarks>It measures after the route followers, so a block entered in this step is measured in it.</remarks>
+/// <remarks>
+/// It measures after the route followers, so a block entered in this step is measured in it. With no signal to
+/// follow, as after the spawn or a cab change, it takes the first signal on the player's route ahead; and the
+/// colour goes out again whenever the followed signal changes its aspect, so the panel always shows its lamp.
+/// </remarks>
 [ExecutionOrder(TrainStepOrder.Cars + 20)]
 public class SemaphoreController : Component
 {
@@ -41,6 +45,9 @@ public class SemaphoreController : Component
 
     /// <summary>The signal whose colour was sent last.</summary>
     public SemItem? lastSemState;
+
+    /// <summary>The aspect whose colour was sent last.</summary>
+    private SemItem.State sentState;
 
     /// <summary>Whole metres from the player's train front to <see cref="curTarget"/>.</summary>
     public int curDist;
@@ -99,13 +106,19 @@ public class SemaphoreController : Component
             return;
         }
 
+        if (curTarget == null && player!.routeFollower != null)
+        {
+            curTarget = SignalsAhead.Next(player.routeFollower!);
+        }
+
         if (curTarget != null)
         {
             var front = player!.PointFront == null ? player.Transform : player.PointFront!;
             curDist = (int)Vector3.Distance(front.Position, curTarget!.Transform.Position);
-            if (lastSemState != curTarget)
+            if (lastSemState != curTarget || sentState != curTarget.stateSem)
             {
                 lastSemState = curTarget;
+                sentState = curTarget.stateSem;
                 SetSemColor();
             }
 

@@ -49,7 +49,7 @@ public sealed class SemaphoreControllerTests : IDisposable
     }
 
     [Fact]
-    public void A_later_aspect_change_of_the_same_signal_updates_the_limit_but_not_the_colour()
+    public void A_later_aspect_change_of_the_same_signal_sends_its_colour_again_so_the_panel_shows_the_lamp()
     {
         var chain = SignalRig.Chain(2);
         var player = SignalRig.Train(isPlayer: true);
@@ -59,8 +59,9 @@ public sealed class SemaphoreControllerTests : IDisposable
 
         chain[1].ChangeState(Red);
         At(player, frontZ: 1f);
+        At(player, frontZ: 2f);
 
-        Assert.Equal(["limit 0", "distance 199"], said);
+        Assert.Equal(["limit 0", "colour red", "limit 0", "distance 199", "distance 198"], said);
     }
 
     [Fact]
