@@ -52,9 +52,13 @@ public sealed class SignalHudTests
         var warning = driver.Find("DrivingHud/Signal/Warning");
         var cruise = Train.player!.SceneObject.AddComponent<Cruise>();
         cruise.speedMps = 15f;
-        Assert.Equal(SignalHudIdle.NoValue, distance.Content);
 
-        // X1 stands at 300 and X2 at 500; the front passes X1 about 140 m after the start.
+        // X1 stands at 300 and X2 at 500; the front passes X1 about 140 m after the start. Before that the panel shows X1.
+        run.Host.Step();
+        Assert.Same(SignalLine.Signal("X1"), SemaphoreController.Instance!.curTarget);
+        Assert.Equal(("60", SignalLamps.GreenLight), (limit.Content, driver.Find<Image>("DrivingHud/Signal/Lamp").Color));
+        Assert.InRange(int.Parse(distance.Content, System.Globalization.CultureInfo.InvariantCulture), 130, 150);
+
         run.Host.StepSeconds(12f);
         Assert.Equal(("60", false, SignalLamps.GreenLight), (limit.Content, warning.ActiveSelf, driver.Find<Image>("DrivingHud/Signal/Lamp").Color));
         var far = int.Parse(distance.Content, System.Globalization.CultureInfo.InvariantCulture);

@@ -3,7 +3,6 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
-using Headway.Game.Content;
 using Headway.Game.Line;
 using Headway.Game.Train;
 using static Headway.Game.Line.SemItem.State;
@@ -54,7 +53,7 @@ public sealed class RespawnReleaseTests
     }
 
     [Fact]
-    public void The_next_signal_panel_blanks_after_the_respawn_until_the_train_enters_a_block_again()
+    public void After_the_respawn_the_next_signal_panel_shows_the_first_signal_ahead_of_the_spawn_point_at_once()
     {
         using var run = SignalLine.Load();
         var driver = new Headway.Platform.UI.UiTestDriver(run.Host);
@@ -67,11 +66,13 @@ public sealed class RespawnReleaseTests
 
         TrainSpawnManager.Instance!.Spawner!.RespawnTrain(Train.player);
         run.Host.Step();
-        Assert.Equal((SignalHudIdle.NoValue, SignalHudIdle.NoValue, false), (distance.Content, limit.Content, warning.ActiveSelf));
 
-        run.Host.StepSeconds(12f);
-        Assert.Equal("60", limit.Content);
-        Assert.NotEqual(SignalHudIdle.NoValue, distance.Content);
+        // X1 guarded the block the train was released from, so it shows orange now.
+        Assert.Same(SignalLine.Signal("X1"), SemaphoreController.Instance!.curTarget);
+        Assert.Equal((Orange, "30", false), (SignalLine.Signal("X1").stateSem, limit.Content, warning.ActiveSelf));
+        Assert.Equal(SignalLamps.OrangeLight, driver.Find<Headway.Platform.UI.Image>("DrivingHud/Signal/Lamp").Color);
+        Assert.Equal(SemaphoreController.Instance.curDist.ToString(System.Globalization.CultureInfo.InvariantCulture), distance.Content);
+        Assert.InRange(SemaphoreController.Instance.curDist, 100, 200);
     }
 
     [Fact]
