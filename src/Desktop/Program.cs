@@ -85,6 +85,7 @@ internal static class Program
             if (frameTimes is not null)
             {
                 host.FrameDrawn += _ => frameTimes.OnFrame();
+                frameTimes.WatchScenes(run.Scenes);
             }
 
             if (options.SceneryPreviewPath is { } preview)

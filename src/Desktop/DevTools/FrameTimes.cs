@@ -1,33 +1,77 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text;
+using Headway.Platform;
 
 namespace Headway.Desktop.DevTools;
 
 /// <summary>
 /// Wall-clock time from one shown frame to the next, for <c>--frame-times</c>: the median and the 99th
 /// percentile, printed when the window closes. The first frames upload meshes and textures, so they are left out.
+/// From <see cref="SteadyFromFrame"/> on it also counts process CPU time and managed allocations per frame, and it
+/// notes when each scene first shows, with the longest frame since the scene before.
 /// </summary>
 public sealed class FrameTimes
 {
     public const int WarmUpFrames = 10;
 
+    /// <summary>Where the CPU and allocation counts start: past loading and the first JIT tiers.</summary>
+    public const int SteadyFromFrame = 120;
+
     private readonly List<double> milliseconds = [];
+
+    private readonly List<(string Scene, double AtMs, double LongestFrameMs)> sceneFirstFrames = [];
 
     private readonly Stopwatch clock = new();
 
+    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+
+    // A scene is built at the end of a frame, after its draw: the frame after that is its first.
+    private string? sceneBuilt;
+
+    private string? sceneToNote;
+
+    private double longestSinceLastScene;
+
     private int seen;
 
+    private TimeSpan steadyCpu;
+
+    private long steadyAllocated;
+
     public int Count => milliseconds.Count;
+
+    /// <summary>Notes the first shown frame of every scene that <paramref name="scenes"/> loads from now on.</summary>
+    public void WatchScenes(SceneManager scenes) => scenes.SceneLoaded += scene => sceneBuilt = scene.Name;
 
     /// <summary>Call once per shown frame (the host's frame-drawn event).</summary>
     public void OnFrame()
     {
-        if (clock.IsRunning && seen >= WarmUpFrames)
+        if (clock.IsRunning)
         {
-            milliseconds.Add(clock.Elapsed.TotalMilliseconds);
+            var frame = clock.Elapsed.TotalMilliseconds;
+            longestSinceLastScene = Math.Max(longestSinceLastScene, frame);
+            if (seen >= WarmUpFrames)
+            {
+                milliseconds.Add(frame);
+            }
         }
 
+        if (sceneToNote is { } scene)
+        {
+            sceneFirstFrames.Add((scene, sinceStart.Elapsed.TotalMilliseconds, longestSinceLastScene));
+            longestSinceLastScene = 0;
+        }
+
+        (sceneToNote, sceneBuilt) = (sceneBuilt, null);
+
         seen++;
+        if (seen == SteadyFromFrame)
+        {
+            steadyCpu = Process.GetCurrentProcess().TotalProcessorTime;
+            steadyAllocated = GC.GetTotalAllocatedBytes(precise: true);
+        }
+
         clock.Restart();
     }
 
@@ -47,7 +91,24 @@ public sealed class FrameTimes
     public string Summary()
     {
         var median = Percentile(0.5);
-        return string.Create(CultureInfo.InvariantCulture,
-            $"frame times over {Count} frames (first {WarmUpFrames} left out): median {median:0.00} ms ({(median > 0 ? 1000 / median : 0):0} fps), p99 {Percentile(0.99):0.00} ms");
+        var text = new StringBuilder(string.Create(CultureInfo.InvariantCulture,
+            $"frame times over {Count} frames (first {WarmUpFrames} left out): median {median:0.00} ms ({(median > 0 ? 1000 / median : 0):0} fps), p99 {Percentile(0.99):0.00} ms"));
+        var steadyFrames = seen - SteadyFromFrame;
+        if (steadyFrames > 0)
+        {
+            var cpu = (Process.GetCurrentProcess().TotalProcessorTime - steadyCpu).TotalMilliseconds / steadyFrames;
+            var allocated = (GC.GetTotalAllocatedBytes(precise: true) - steadyAllocated) / (double)steadyFrames;
+            text.Append(CultureInfo.InvariantCulture,
+                $"; from frame {SteadyFromFrame}: CPU {cpu:0.00} ms/frame, allocated {allocated:0} B/frame");
+        }
+
+        text.Append(CultureInfo.InvariantCulture,
+            $"; managed heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MiB, working set {Environment.WorkingSet / 1048576.0:0} MiB");
+        foreach (var (scene, atMs, longestMs) in sceneFirstFrames)
+        {
+            text.Append(CultureInfo.InvariantCulture, $"; scene {scene} first shown at {atMs:0} ms (longest frame before {longestMs:0} ms)");
+        }
+
+        return text.ToString();
     }
 }

@@ -92,6 +92,7 @@ internal static class LineLauncher
         if (frameTimes is not null)
         {
             host.FrameDrawn += _ => frameTimes.OnFrame();
+            frameTimes.WatchScenes(run.Scenes);
         }
 
         Open(run, line, options);
