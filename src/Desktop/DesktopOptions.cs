@@ -6,7 +6,7 @@ namespace Headway.Desktop;
 internal sealed record DesktopOptions
 {
     public const string Usage = """
-        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--settings FILE] [--open-line NAME] [--demo | --window-demo] [--frame-times] [--help]
+        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--settings FILE] [--open-line NAME] [--demo | --window-demo] [--frame-times] [--msaa 0|4] [--help]
                Headway --scenery-preview BUNDLE
                Headway --mirror-check FILE
                Headway --check-image FILE
@@ -18,6 +18,7 @@ internal sealed record DesktopOptions
           --demo              start in the platform demo instead of the game
           --window-demo       start in the window demo (W opens it from the platform demo)
           --frame-times       print the median and 99th-percentile frame time when the window closes
+          --msaa 0|4          multisampling off or 4x, whatever the quality level and the renderer would choose
           --scenery-preview BUNDLE  show a line bundle's scenery alone: C cab/free camera, W/A/S/D, Q/E, Shift, mouse drag, F3 overlay
           --mirror-check FILE draw boxes left, right and above the camera, save FILE and check they show where they should
           --check-image FILE  check FILE is a picture, not a single colour
@@ -48,6 +49,9 @@ internal sealed record DesktopOptions
     public bool FrameTimes { get; init; }
 
     public string? SceneryPreviewPath { get; init; }
+
+    /// <summary>Samples per pixel asked for: 0 or 4; null leaves it to the quality level.</summary>
+    public int? Msaa { get; init; }
 
     /// <summary>Reads "--name value" and "--name=value" forms; an error names the faulty argument.</summary>
     public static bool TryParse(string[] args, out DesktopOptions options, out string? error)
@@ -93,6 +97,16 @@ internal sealed record DesktopOptions
                     break;
                 case "--frame-times":
                     options = options with { FrameTimes = true };
+                    break;
+                case "--msaa":
+                    var samples = Value();
+                    if (!MsaaOption.TryParse(samples, out var msaa))
+                    {
+                        error = MsaaOption.Error(samples);
+                        return false;
+                    }
+
+                    options = options with { Msaa = msaa };
                     break;
                 case "--scenery-preview":
                     options = options with { SceneryPreviewPath = Value() ?? "" };

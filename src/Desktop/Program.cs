@@ -61,12 +61,15 @@ internal static class Program
                 ResourcesRoot = Path.Combine(folders.ContentPath, "Resources"),
                 App = storage.CreateApp(),
             });
-            using var host = new RaylibHost(run, new RaylibHostOptions
-            {
-                MaxFrames = options.Frames,
-                ScreenshotPath = options.ScreenshotPath,
-                ShowFps = true,
-            });
+            using var host = new RaylibHost(run, WindowQuality.At(
+                new RaylibHostOptions
+                {
+                    MaxFrames = options.Frames,
+                    ScreenshotPath = options.ScreenshotPath,
+                    ShowFps = true,
+                },
+                options.Msaa));
+            WindowQuality.Follow(host);
             host.AddDrawPass(DemoOverlay.Draw);
             host.AddDrawPass(new FolderNotice(storage.Check.Problems).Draw);
             // The run's start cleared every game static; the settings of this command line come back first.

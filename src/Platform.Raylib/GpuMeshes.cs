@@ -23,8 +23,7 @@ internal sealed class GpuMeshes : IDisposable
 
         if (mesh.BackendHandle is Uploaded stale && stale.Owner == this)
         {
-            Free(stale);
-            uploads.RemoveAll(u => ReferenceEquals(u.Gpu, stale));
+            Forget(stale);
         }
 
         var uploaded = Upload(mesh);
@@ -43,6 +42,17 @@ internal sealed class GpuMeshes : IDisposable
         }
 
         uploads.Clear();
+    }
+
+    // Apart from the lookup, so a cache hit does not make the closure a lambda here would capture.
+    private void Forget(Uploaded stale)
+    {
+        Free(stale);
+        var at = uploads.FindIndex(u => ReferenceEquals(u.Gpu, stale));
+        if (at >= 0)
+        {
+            uploads.RemoveAt(at);
+        }
     }
 
     private static void Free(Uploaded uploaded)

@@ -5,8 +5,8 @@ using static Raylib_cs.Raylib;
 namespace Headway.Platform.Raylib;
 
 /// <summary>
-/// The shader every mesh is drawn with, and the per-camera lighting it needs. When the driver refuses it,
-/// meshes fall back to Raylib's flat shader: unlit, but still there.
+/// The shader meshes are drawn with on one <see cref="ShadingPath"/>, and the per-camera lighting it needs. When
+/// the driver refuses it, meshes fall back to Raylib's flat shader: unlit, but still there.
 /// </summary>
 internal sealed class LightingShader : IDisposable
 {
@@ -23,13 +23,14 @@ internal sealed class LightingShader : IDisposable
     private readonly int fogColorLocation;
     private readonly int fogParamsLocation;
 
-    public LightingShader()
+    public LightingShader(ShadingPath path)
     {
-        Shader = LoadShaderFromMemory(LightingShaderSource.Vertex, LightingShaderSource.Fragment);
+        var (vertex, fragment) = LightingShaderSource.For(path);
+        Shader = LoadShaderFromMemory(vertex, fragment);
         IsLit = Shader.Id != 0 && Shader.Id != Rlgl.GetShaderIdDefault();
         if (!IsLit)
         {
-            Log.Warning("The lighting shader did not compile; meshes are drawn unlit");
+            Log.Warning($"The lighting shader ({path}) did not compile; meshes are drawn unlit");
             return;
         }
 

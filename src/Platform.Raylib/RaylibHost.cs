@@ -24,25 +24,36 @@ public sealed class RaylibHost : IDisposable
 
     private bool disposed;
 
+    // The frame rate changes about once a second; its text is made only then.
+    private int shownFps;
+
+    private string? fpsText;
+
     public RaylibHost(Run run, RaylibHostOptions? options = null)
     {
         Run = run;
         this.options = options ?? new RaylibHostOptions();
         ShowFps = this.options.ShowFps;
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
-        InitWindow(this.options.Width, this.options.Height, this.options.Title);
-        if (!IsWindowReady())
+        OpenWindow(this.options.MultisampleSamples > 0);
+        RendererName = GlRenderer.Name();
+        IsSoftwareRenderer = RenderingQuality.IsSoftwareRenderer(RendererName);
+        Quality = QualityAt(this.options.QualityLevel);
+        if (Quality.Multisampling && this.options.MultisampleSamples is null)
         {
-            throw new InvalidOperationException("The window could not be opened (no display?)");
+            // The renderer is known only once a window stands; a graphics card makes the second one in a blink.
+            CloseWindow();
+            OpenWindow(multisampling: true);
         }
 
+        Multisampling = Quality.Multisampling;
+        Log.Info($"Renderer {RendererName ?? "unknown"}: {(Multisampling ? $"{RenderingQuality.MultisampleCount}x multisampling" : "no multisampling")}, light and fog {Quality.Shading}");
         SetExitKey(KeyboardKey.Null);
         SetWindowMinSize(320, 240);
         RaylibText.Load();
         headlessMeasurer = TextMeasuring.Measurer;
         TextMeasuring.Measurer = new RaylibTextMeasurer();
-        renderer = new SceneRenderer(Textures);
+        renderer = new SceneRenderer(Textures, Quality.Shading);
         AddDrawPass(new UiRenderer(Textures).Draw);
         audio = this.options.Audio ? RaylibAudioBackend.TryOpen() : null;
         if (audio is not null)
@@ -56,6 +67,18 @@ public sealed class RaylibHost : IDisposable
     public Run Run { get; }
 
     public bool ShowFps { get; set; }
+
+    /// <summary>The OpenGL renderer string; null when the GL library did not say.</summary>
+    public string? RendererName { get; }
+
+    /// <summary>True when the renderer runs on the processor (llvmpipe, softpipe and the like).</summary>
+    public bool IsSoftwareRenderer { get; }
+
+    /// <summary>What the current quality level asks of the backend.</summary>
+    public RenderingQuality Quality { get; private set; }
+
+    /// <summary>Whether the window was made with multisampling; it stays so until the window is made again.</summary>
+    public bool Multisampling { get; }
 
     /// <summary>
     /// The sprites' GPU textures, shared by everything that draws in this window (the scene, the interface),
@@ -71,6 +94,20 @@ public sealed class RaylibHost : IDisposable
     /// the moment to take a screenshot or to drive a scripted check.
     /// </summary>
     public event Action<int>? FrameDrawn;
+
+    /// <summary>
+    /// Follows a new graphics quality level: the shading path changes at once, multisampling when the window is
+    /// next made.
+    /// </summary>
+    public void SetQualityLevel(int level)
+    {
+        Quality = QualityAt(level);
+        renderer.Shading = Quality.Shading;
+        if (Quality.Multisampling != Multisampling)
+        {
+            Log.Info($"Multisampling {(Quality.Multisampling ? "comes on" : "goes off")} when the game next starts");
+        }
+    }
 
     /// <summary>Adds an overlay drawn after the 3D scene each frame, in the order added (the interface hooks in here).</summary>
     public void AddDrawPass(Action pass) => drawPasses.Add(pass);
@@ -151,6 +188,20 @@ public sealed class RaylibHost : IDisposable
         CloseWindow();
     }
 
+    private void OpenWindow(bool multisampling)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        SetConfigFlags(multisampling ? flags | ConfigFlags.Msaa4xHint : flags);
+        InitWindow(options.Width, options.Height, options.Title);
+        if (!IsWindowReady())
+        {
+            throw new InvalidOperationException("The window could not be opened (no display?)");
+        }
+    }
+
+    private RenderingQuality QualityAt(int level) =>
+        RenderingQuality.For(level, options.QualityLevelCount, IsSoftwareRenderer, options.MultisampleSamples);
+
     private static void HandleWindowKeys()
     {
         var alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
@@ -178,9 +229,14 @@ public sealed class RaylibHost : IDisposable
 
         if (ShowFps)
         {
-            var text = $"{GetFPS()} fps";
-            var size = RaylibText.Measure(text, 18f);
-            RaylibText.Draw(text, new Vector2(GetScreenWidth() - size.X - 8f, 6f), 18f, Color.White);
+            var fps = GetFPS();
+            if (fps != shownFps || fpsText is null)
+            {
+                (shownFps, fpsText) = (fps, $"{fps} fps");
+            }
+
+            var size = RaylibText.Measure(fpsText, 18f);
+            RaylibText.Draw(fpsText, new Vector2(GetScreenWidth() - size.X - 8f, 6f), 18f, Color.White);
         }
     }
 }

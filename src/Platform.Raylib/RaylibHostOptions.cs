@@ -18,6 +18,17 @@ public sealed record RaylibHostOptions
     /// <summary>Open the sound device; without one (or with this off) the run stays silent.</summary>
     public bool Audio { get; init; } = true;
 
+    /// <summary>The graphics quality level the window is made at, out of <see cref="QualityLevelCount"/> (lowest first).</summary>
+    public int QualityLevel { get; init; }
+
+    public int QualityLevelCount { get; init; } = 1;
+
+    /// <summary>
+    /// Samples per pixel asked for on the command line (0 or <see cref="RenderingQuality.MultisampleCount"/>); null
+    /// leaves multisampling to the quality level and the renderer.
+    /// </summary>
+    public int? MultisampleSamples { get; init; }
+
     /// <summary>Show the frame rate in the top-right corner.</summary>
     public bool ShowFps { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 
@@ -16,6 +17,9 @@ public static class RaylibText
     private static Font font;
 
     private static bool loaded;
+
+    // Raylib takes C strings; texts are turned into this one reused buffer, so drawing a frame's texts allocates nothing.
+    private static byte[] utf8 = new byte[256];
 
     /// <summary>True when the built-in font stands in (ASCII only).</summary>
     public static bool IsFallback { get; private set; } = true;
@@ -66,30 +70,59 @@ public static class RaylibText
     }
 
     /// <summary>Draws <paramref name="text"/> with its top-left corner at <paramref name="position"/>; size is the line height in pixels.</summary>
-    public static void Draw(string text, Vector2 position, float size, Color color)
+    public static unsafe void Draw(string text, Vector2 position, float size, Color color)
     {
         if (!loaded || string.IsNullOrEmpty(text))
         {
             return;
         }
 
-        DrawTextEx(font, text, position, size, Spacing(size), RaylibColors.ToRaylib(color));
+        fixed (byte* chars = Utf8(text))
+        {
+            DrawTextEx(font, (sbyte*)chars, position, size, Spacing(size), RaylibColors.ToRaylib(color));
+        }
     }
 
     /// <summary>Draws text turned clockwise by <paramref name="rotationDegrees"/> about its top-left corner.</summary>
-    public static void Draw(string text, Vector2 position, float size, Color color, float rotationDegrees)
+    public static unsafe void Draw(string text, Vector2 position, float size, Color color, float rotationDegrees)
     {
         if (!loaded || string.IsNullOrEmpty(text))
         {
             return;
         }
 
-        DrawTextPro(font, text, position, Vector2.Zero, rotationDegrees, size, Spacing(size), RaylibColors.ToRaylib(color));
+        fixed (byte* chars = Utf8(text))
+        {
+            DrawTextPro(font, (sbyte*)chars, position, Vector2.Zero, rotationDegrees, size, Spacing(size), RaylibColors.ToRaylib(color));
+        }
     }
 
     /// <summary>Width and height <paramref name="text"/> takes when drawn at <paramref name="size"/>.</summary>
-    public static Vector2 Measure(string text, float size) =>
-        !loaded || string.IsNullOrEmpty(text) ? new Vector2(0f, size) : MeasureTextEx(font, text, size, Spacing(size));
+    public static unsafe Vector2 Measure(string text, float size)
+    {
+        if (!loaded || string.IsNullOrEmpty(text))
+        {
+            return new Vector2(0f, size);
+        }
+
+        fixed (byte* chars = Utf8(text))
+        {
+            return MeasureTextEx(font, (sbyte*)chars, size, Spacing(size));
+        }
+    }
+
+    /// <summary><paramref name="text"/> as UTF-8 with the closing zero, in the shared buffer (valid until the next call).</summary>
+    private static byte[] Utf8(string text)
+    {
+        var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (utf8.Length < needed)
+        {
+            utf8 = new byte[Math.Max(needed, utf8.Length * 2)];
+        }
+
+        utf8[Encoding.UTF8.GetBytes(text, utf8)] = 0;
+        return utf8;
+    }
 
     // The built-in font is tiny and packed tight; it reads better with a little air between letters.
     private static float Spacing(float size) => IsFallback ? size / 10f : 0f;

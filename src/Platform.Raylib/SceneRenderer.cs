@@ -22,18 +22,32 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly GpuTextures textures;
 
-    private readonly LightingShader shader = new();
+    private readonly Dictionary<ShadingPath, LightingShader> shaders = [];
+
+    private LightingShader shader;
 
     private readonly Texture2D whiteTexture;
 
     private Material material;
 
-    public SceneRenderer(GpuTextures textures)
+    public SceneRenderer(GpuTextures textures, ShadingPath shading)
     {
         this.textures = textures;
         material = LoadMaterialDefault();
         whiteTexture = MaterialMapAt(MaterialMapIndex.Albedo).Texture;
+        shader = ShaderFor(shading);
         material.Shader = shader.Shader;
+    }
+
+    /// <summary>Where light and fog are worked out; each path's shader is compiled the first time it is asked for.</summary>
+    public ShadingPath Shading
+    {
+        get => shaders.First(s => s.Value == shader).Key;
+        set
+        {
+            shader = ShaderFor(value);
+            material.Shader = shader.Shader;
+        }
     }
 
     public void Draw()
@@ -58,7 +72,23 @@ internal sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
-        shader.Dispose();
+        foreach (var compiled in shaders.Values)
+        {
+            compiled.Dispose();
+        }
+
+        shaders.Clear();
+    }
+
+    private LightingShader ShaderFor(ShadingPath path)
+    {
+        if (!shaders.TryGetValue(path, out var compiled))
+        {
+            compiled = new LightingShader(path);
+            shaders.Add(path, compiled);
+        }
+
+        return compiled;
     }
 
     // Meshes out of view are uploaded as well, so a stretch coming into view does not stall the frame it first shows in.

@@ -81,13 +81,16 @@ internal static class LineLauncher
     private static int RunWindow(RunOptions runOptions, LineFile line, LineOptions options)
     {
         using var run = new Run(runOptions);
-        using var host = new RaylibHost(run, new RaylibHostOptions
-        {
-            Title = "Headway - " + line.name,
-            MaxFrames = options.Frames,
-            ScreenshotPath = options.ScreenshotPath,
-            ShowFps = true,
-        });
+        using var host = new RaylibHost(run, WindowQuality.At(
+            new RaylibHostOptions
+            {
+                Title = "Headway - " + line.name,
+                MaxFrames = options.Frames,
+                ScreenshotPath = options.ScreenshotPath,
+                ShowFps = true,
+            },
+            options.Msaa));
+        WindowQuality.Follow(host);
         var frameTimes = options.FrameTimes ? new FrameTimes() : null;
         if (frameTimes is not null)
         {

@@ -6,7 +6,7 @@ namespace Headway.Desktop.Lines;
 internal sealed record LineOptions
 {
     public const string Usage = """
-        usage: Headway --line NAME [--traffic N] [--throttle] [--frames N] [--screenshot FILE] [--frame-times] [--data-dir DIR]
+        usage: Headway --line NAME [--traffic N] [--throttle] [--frames N] [--screenshot FILE] [--frame-times] [--msaa 0|4] [--data-dir DIR]
                Headway --line NAME --headless --frames N [--traffic N] [--throttle] [--data-dir DIR]
           --line NAME         open the line NAME from content/Lines (game0 ships with the game)
           --traffic N         store N (0 to 3) as the profile's traffic before the line opens
@@ -15,6 +15,7 @@ internal sealed record LineOptions
           --frames N          run N frames, then quit
           --screenshot FILE   write a PNG of the last frame before quitting (window only)
           --frame-times       print the median and 99th-percentile frame time when the window closes
+          --msaa 0|4          multisampling off or 4x, whatever the quality level and the renderer would choose
           --data-dir DIR      keep preferences and logs in DIR (also HEADWAY_DATA_DIR)
         """;
 
@@ -31,6 +32,9 @@ internal sealed record LineOptions
     public string? ScreenshotPath { get; init; }
 
     public bool FrameTimes { get; init; }
+
+    /// <summary>Samples per pixel asked for: 0 or 4; null leaves it to the quality level.</summary>
+    public int? Msaa { get; init; }
 
     /// <summary>True when the command line asks for a line; the rest of it is then read by <see cref="TryParse"/>.</summary>
     public static bool Wanted(string[] args) => args.Any(a => a == "--line" || a.StartsWith("--line=", StringComparison.Ordinal));
@@ -79,6 +83,16 @@ internal sealed record LineOptions
                 case "--frame-times":
                     parsed = parsed with { FrameTimes = true };
                     break;
+                case "--msaa":
+                    var samples = Value();
+                    if (!MsaaOption.TryParse(samples, out var msaa))
+                    {
+                        error = MsaaOption.Error(samples);
+                        return false;
+                    }
+
+                    parsed = parsed with { Msaa = msaa };
+                    break;
                 case "--screenshot":
                     parsed = parsed with { ScreenshotPath = Value() ?? "" };
                     break;
@@ -101,7 +115,7 @@ internal sealed record LineOptions
         string.IsNullOrEmpty(line) ? "--line needs the name of a line"
         : !Headway.Game.Line.LocalLines.IsLineName(line) ? $"\"{line}\" is not a line name: letters, digits, '-' and '_' only"
         : parsed.Headless && parsed.Frames is null ? "--headless needs --frames N"
-        : parsed.Headless && (parsed.ScreenshotPath is not null || parsed.FrameTimes) ? "--screenshot and --frame-times need the window, not --headless"
+        : parsed.Headless && (parsed.ScreenshotPath is not null || parsed.FrameTimes || parsed.Msaa is not null) ? "--screenshot, --frame-times and --msaa need the window, not --headless"
         : parsed.ScreenshotPath == "" ? "--screenshot needs a file"
         : null;
 

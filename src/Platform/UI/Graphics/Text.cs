@@ -20,6 +20,8 @@ public sealed class Text : Graphic
 
     private float lineSpacing = 1f;
 
+    private readonly TextLayoutCache layouts = new();
+
     public Text() => Color = Color.Black;
 
     public string Content
@@ -135,27 +137,10 @@ public sealed class Text : Graphic
         var top = Top(rect, lines.Count);
         var fontPixels = FontSize * MathF.Abs(Transform.LossyScale.Y);
         var rotation = Rotations.ToEuler(Transform.Rotation).Z;
-        for (var row = 0; row < lines.Count; row++)
+        foreach (var (row, first, text) in layouts.Runs(lines))
         {
-            var line = lines[row];
-            var left = LineLeft(rect, line);
-            var y = top - (row * LineHeight);
-            var i = 0;
-            while (i < line.Pieces.Count)
-            {
-                var first = line.Pieces[i];
-                var text = first.Text;
-                var j = i + 1;
-                while (j < line.Pieces.Count && line.Pieces[j].Color == first.Color)
-                {
-                    text += line.Pieces[j].Text;
-                    j++;
-                }
-
-                var topLeft = ToScreen(new Vector2(left + first.X, y));
-                list.AddText(new UiTextRun(text, topLeft, fontPixels, rotation, RichText.Resolve(first.Color, color)));
-                i = j;
-            }
+            var topLeft = ToScreen(new Vector2(LineLeft(rect, lines[row]) + first.X, top - (row * LineHeight)));
+            list.AddText(new UiTextRun(text, topLeft, fontPixels, rotation, RichText.Resolve(first.Color, color)));
         }
     }
 
@@ -175,7 +160,7 @@ public sealed class Text : Graphic
     }
 
     private List<TextLine> Layout(float width, bool wrap) =>
-        TextLayout.Build(Spans, FontSize, width, wrap, TextMeasuring.Measurer);
+        layouts.Get(Spans, FontSize, width, wrap, TextMeasuring.Measurer);
 
     private float Top(Rect rect, int lineCount)
     {
