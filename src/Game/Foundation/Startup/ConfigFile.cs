@@ -8,6 +8,9 @@ namespace Headway.Game.Foundation;
 /// <summary>Reading a build configuration file from the read-only data folder, which may be a web address.</summary>
 internal static class ConfigFile
 {
+    /// <summary>The build configuration files are a few hundred bytes; one far larger is something else and is not read on.</summary>
+    public const int MaxFileBytes = 64 * 1024;
+
     /// <summary>The file's place: joined to the content folder, by "/" when that folder is an address.</summary>
     public static string PathOf(string fileName)
     {
@@ -17,7 +20,8 @@ internal static class ConfigFile
 
     /// <summary>
     /// A step routine that hands the file's text to <paramref name="parse"/>. From an address a failed fetch
-    /// gives empty text; from a plain path a read failure is logged and nothing is parsed.
+    /// gives empty text; from a plain path a read failure is logged and nothing is parsed, and a file too large
+    /// for its kind is logged and read as empty.
     /// </summary>
     public static IEnumerator Read(string fileName, Action<string> parse)
     {
@@ -33,7 +37,13 @@ internal static class ConfigFile
         string text;
         try
         {
-            text = File.ReadAllText(path);
+            text = LimitedFile.ReadAllText(path, MaxFileBytes);
+        }
+        catch (InvalidDataException)
+        {
+            // Read as empty, so the strict reader counts the file as faulty.
+            Log.Error($"{path} is larger than {MaxFileBytes} bytes, so it cannot be a build configuration file");
+            text = "";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -44,16 +54,24 @@ internal static class ConfigFile
         parse(text);
     }
 
-    /// <summary>The root object of a JSON text, or none when the text is not a JSON object.</summary>
-    public static JsonObject? Root(string text)
+    /// <summary>
+    /// The root object of a JSON text, or none when the text is not a JSON object. A text that repeats a member
+    /// or escapes a lone surrogate has no root either, and <paramref name="fault"/> says so, naming the file.
+    /// </summary>
+    public static JsonObject? Root(string text, string fileName, out string? fault)
     {
+        fault = null;
         try
         {
-            return JsonNode.Parse(text) as JsonObject;
+            using (var document = JsonDocument.Parse(text))
+            {
+                fault = JsonFaults.Find(document.RootElement) is { } found ? fileName + " " + found : null;
+            }
+
+            return fault is null ? JsonNode.Parse(text) as JsonObject : null;
         }
-        catch (Exception e) when (e is JsonException or ArgumentException)
+        catch (JsonException)
         {
-            // Not JSON, or an object that repeats a member: either way the file holds no usable root.
             return null;
         }
     }

@@ -18,7 +18,7 @@ public sealed partial class GameSettings
         return string.IsNullOrWhiteSpace(chosen) ? Path.Combine(contentPath, FileName) : Path.GetFullPath(chosen);
     }
 
-    /// <summary>Reads a settings file; a missing or unreadable one logs why and leaves every setting unset.</summary>
+    /// <summary>Reads a settings file; a missing, unreadable or oversized one logs why and leaves every setting unset.</summary>
     public static GameSettings Load(string path)
     {
         ArgumentNullException.ThrowIfNull(path);
@@ -29,13 +29,11 @@ public sealed partial class GameSettings
         }
         catch (InvalidDataException)
         {
-            Log.Error($"Settings file {path} is larger than {MaxFileBytes} bytes, so it cannot be the game's settings; every setting is unset");
-            return new GameSettings { Source = path };
+            return Unusable(path, $"Settings file {path} is larger than {MaxFileBytes} bytes, so it cannot be the game's settings; every setting is unset");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Settings file {path} could not be read ({e.GetType().Name}); every setting is unset");
-            return new GameSettings { Source = path };
+            return Unusable(path, $"Settings file {path} could not be read ({e.GetType().Name}); every setting is unset");
         }
 
         var settings = Parse(json, path);
@@ -45,7 +43,8 @@ public sealed partial class GameSettings
 
     /// <summary>
     /// Reads settings from JSON text. Each faulty member is logged by name (never by value) and left unset;
-    /// text that is not a JSON object leaves everything unset.
+    /// text that is not a JSON object, repeats a member or escapes a lone surrogate leaves everything unset.
+    /// Every fault is also kept in <see cref="Faults"/>, for the player.
     /// </summary>
     public static GameSettings Parse(string json, string source)
     {
@@ -58,30 +57,42 @@ public sealed partial class GameSettings
         }
         catch (JsonException e)
         {
-            Log.Error($"Settings file {source} is not valid JSON (line {e.LineNumber + 1}); every setting is unset");
-            return new GameSettings { Source = source };
+            return Unusable(source, $"Settings file {source} is not valid JSON (line {e.LineNumber + 1}); every setting is unset");
         }
 
         using (document)
         {
-            var root = new SettingsObject(document.RootElement, "", source);
-            if (!root.IsObject)
+            // Before any member is read: a repeated one would be read as either value, an unreadable one would throw.
+            if (JsonFaults.Find(document.RootElement) is { } fault)
             {
-                Log.Error($"Settings file {source} does not hold a JSON object; every setting is unset");
-                return new GameSettings { Source = source };
+                return Unusable(source, $"Settings file {source} {fault}; every setting is unset");
             }
 
-            return FromRoot(root, source);
+            var faults = new List<string>();
+            var root = new SettingsObject(document.RootElement, "", source, faults);
+            if (!root.IsObject)
+            {
+                return Unusable(source, $"Settings file {source} does not hold a JSON object; every setting is unset");
+            }
+
+            return FromRoot(root, source, faults);
         }
     }
 
-    private static GameSettings FromRoot(SettingsObject root, string source)
+    private static GameSettings Unusable(string source, string fault)
+    {
+        Log.Error(fault);
+        return new GameSettings { Source = source, Faults = [fault] };
+    }
+
+    private static GameSettings FromRoot(SettingsObject root, string source, List<string> faults)
     {
         var bundles = root.Child("bundleVersions");
         var time = root.Child("timeServices");
         var settings = new GameSettings
         {
             Source = source,
+            Faults = faults,
             ContentServer = root.Address("contentServer"),
             DownloadTimeout = root.Seconds("downloadTimeoutSeconds", DefaultDownloadTimeout),
             MaxBundleMegabytes = root.WholeNumber("maxBundleMegabytes", DefaultMaxBundleMegabytes, 1, MaxBundleMegabytesLimit),

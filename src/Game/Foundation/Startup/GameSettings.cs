@@ -64,6 +64,9 @@ public sealed partial class GameSettings
 
     public TimeServiceSettings TimeServices { get; init; } = TimeServiceSettings.Unset;
 
+    /// <summary>What was wrong with the file, each as logged; the first scene shows them to the player.</summary>
+    public IReadOnlyList<string> Faults { get; init; } = [];
+
     /// <summary>The file these settings came from, for messages; "" when made in code.</summary>
     public string Source { get; init; } = "";
 

@@ -9,7 +9,13 @@ public partial class MParseJsonConfig
     public void ParseBuildParams(string text)
     {
         buildParamsError = false;
-        var members = FirstOf(ConfigFile.Root(text), "build_params", static m => Fault(m, ref buildParamsError));
+        var root = ConfigFile.Root(text, BuildsFileName, out var unreadable);
+        var members = unreadable is null ? FirstOf(root, "build_params", static m => Fault(m, ref buildParamsError)) : null;
+        if (unreadable is not null)
+        {
+            Fault(unreadable, ref buildParamsError);
+        }
+
         if (members is not null)
         {
             DebugLine("ox_builds.txt parse:");
@@ -39,8 +45,12 @@ public partial class MParseJsonConfig
     public void ParseProjectInfo(string text)
     {
         projectInfoError = false;
-        var root = ConfigFile.Root(text);
-        if (root is null || !root.TryGetPropertyValue("project_info", out var node))
+        var root = ConfigFile.Root(text, ProjectFileName, out var unreadable);
+        if (unreadable is not null)
+        {
+            Fault(unreadable, ref projectInfoError);
+        }
+        else if (root is null || !root.TryGetPropertyValue("project_info", out var node))
         {
             Fault("project_info field not found!", ref projectInfoError);
         }

@@ -49,7 +49,7 @@ public class ProjectInfo : Component
 
     private static void ReadBuild(string text)
     {
-        var first = (ConfigFile.Root(text)?["build_params"] as JsonArray)?.FirstOrDefault() as JsonObject;
+        var first = (Root(text, MParseJsonConfig.BuildsFileName)?["build_params"] as JsonArray)?.FirstOrDefault() as JsonObject;
         BuildSettings = new Build
         {
             bundle = LenientText(first?["bundle"]),
@@ -73,6 +73,18 @@ public class ProjectInfo : Component
         return SystemLanguage.Unknown;
     }
 
+    // The strict reader stops the game over such a file; here it only reads as empty.
+    private static JsonObject? Root(string text, string fileName)
+    {
+        var root = ConfigFile.Root(text, fileName, out var fault);
+        if (fault is not null)
+        {
+            Log.Warning(fault + "; read as empty");
+        }
+
+        return root;
+    }
+
     private static List<string> Codes(JsonNode? array) =>
         array is JsonArray items ? items.Select(i => LenientText(i) ?? "").ToList() : [];
 
@@ -88,7 +100,7 @@ public class ProjectInfo : Component
             yield break;
         }
 
-        var tree = ConfigFile.Root(text);
+        var tree = Root(text, MParseJsonConfig.ProjectFileName);
         var info = tree?["project_info"] as JsonObject;
         var languages = new List<SystemLanguage>();
         foreach (var code in Codes(info?["available_languages"]))

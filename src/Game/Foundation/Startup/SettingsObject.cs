@@ -9,7 +9,7 @@ namespace Headway.Game.Foundation;
 /// One object of the settings file, read member by member. A faulty member is logged by its name and the
 /// rule it breaks, never by its value, and reads as unset.
 /// </summary>
-internal readonly partial struct SettingsObject(JsonElement element, string path, string source)
+internal readonly partial struct SettingsObject(JsonElement element, string path, string source, List<string> faults)
 {
     public static readonly Regex DeploymentKey = DeploymentKeyPattern();
     public static readonly Regex LibraryId = LibraryIdPattern();
@@ -29,7 +29,7 @@ internal readonly partial struct SettingsObject(JsonElement element, string path
             Fault(name, "is not an object");
         }
 
-        return new SettingsObject(member ?? default, Name(name), source);
+        return new SettingsObject(member ?? default, Name(name), source, faults);
     }
 
     /// <summary>An http or https base address without query; its trailing slashes dropped.</summary>
@@ -143,8 +143,12 @@ internal readonly partial struct SettingsObject(JsonElement element, string path
     private JsonElement? Member(string name) =>
         IsObject && element.TryGetProperty(name, out var value) ? value : null;
 
-    private void Fault(string name, string rule) =>
-        Log.Error($"Settings file {source}: \"{Name(name)}\" {rule}; it stays unset");
+    private void Fault(string name, string rule)
+    {
+        var fault = $"Settings file {source}: \"{Name(name)}\" {rule}; it stays unset";
+        Log.Error(fault);
+        faults.Add(fault);
+    }
 
     private string Name(string name) => path.Length > 0 ? path + "." + name : name;
 

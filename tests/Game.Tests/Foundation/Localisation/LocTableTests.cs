@@ -85,6 +85,8 @@ public sealed class LocTableTests : IDisposable
         { "no Text element", "<body>" + LocTables.Languages + "</body>" },
         { "a Line without its key", MainTable("<Line><en>x</en></Line>") },
         { "a document type", "<!DOCTYPE body [<!ENTITY e \"x\">]><body/>" },
+        { "a lone surrogate", MainTable("<Line text=\"k\"><en>&#xD800;</en></Line>") },
+        { "a repeated attribute", MainTable("<Line text=\"k\" text=\"j\"><en>x</en></Line>") },
     };
 
     [Theory]

@@ -130,6 +130,20 @@ public sealed class GameSettingsTests : IDisposable
         Assert.Equal("", settings.AndroidVersionBundle);
     }
 
+    [Theory]
+    [InlineData("a repeated member", "\"contentServer\": \"http://a.example\", \"contentServer\": ", "repeats the member \"contentServer\"")]
+    [InlineData("a lone surrogate", "\"bundleVersions\": { \"x\": \"\\ud800\" }, \"contentServer\": ", "holds an escaped lone surrogate")]
+    [InlineData("a lone surrogate in a name", "\"\\udfff\": 1, \"contentServer\": ", "holds an escaped lone surrogate")]
+    public void A_file_that_repeats_a_member_or_escapes_a_lone_surrogate_leaves_everything_unset(string fault, string replacement, string message)
+    {
+        var settings = GameSettings.Parse(FullFile().Replace("\"contentServer\": ", replacement, StringComparison.Ordinal), "test.json");
+
+        var error = Assert.Single(logged.Entries, e => e.Level == LogLevel.Error).Message;
+        Assert.True(error.Contains("Settings file test.json " + message, StringComparison.Ordinal), $"{fault}: {error}");
+        Assert.Equal([error], settings.Faults);
+        Assert.False(settings.HasContentServer);
+    }
+
     [Fact]
     public void A_missing_file_is_logged_and_leaves_everything_unset()
     {

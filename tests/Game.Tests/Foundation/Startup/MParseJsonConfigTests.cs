@@ -29,6 +29,9 @@ public sealed class MParseJsonConfigTests
         { "not JSON at all", "build_params", ["build_params field not found!"] },
         { "an empty file", "", ["build_params field not found!"] },
         { "no first element", """{"build_params":[]}""", ["build_params field has no first element!"] },
+        { "a repeated member", Builds.Replace("\"bundle\":", "\"bundle\":\"x\",\"bundle\":", StringComparison.Ordinal), ["ox_builds.txt repeats the member \"bundle\""] },
+        { "a lone surrogate", Builds.Replace("hw-1", "hw\\ud800", StringComparison.Ordinal), ["ox_builds.txt holds an escaped lone surrogate (such as \\ud800), which is no character"] },
+        { "a repeated root member", Builds.Replace("{\"build_params\"", "{\"build_params\":[],\"build_params\"", StringComparison.Ordinal), ["ox_builds.txt repeats the member \"build_params\""] },
     };
 
     public static TheoryData<string, string, string[]> ProjectFaults => new()
@@ -44,6 +47,8 @@ public sealed class MParseJsonConfigTests
         { "resolutions given as an object", Project.Replace("[\"1280x720\"]", "{}", StringComparison.Ordinal), ["MProjectInfo.resolutions = Incorrect input type!"] },
         { "a missing method", Project.Replace("\"banner_method\":\"top\",", "", StringComparison.Ordinal), ["MProjectInfo.bannerMethod = Not found!"] },
         { "no root member", """{"build_params":[]}""", ["project_info field not found!"] },
+        { "a repeated member", Project.Replace("\"orientation\":", "\"orientation\":\"up\",\"orientation\":", StringComparison.Ordinal), ["ox_project.txt repeats the member \"orientation\""] },
+        { "a lone surrogate in a member name", Project.Replace("\"x\":", "\"\\udc00\":", StringComparison.Ordinal), ["ox_project.txt holds an escaped lone surrogate (such as \\ud800), which is no character"] },
     };
 
     [Fact]

@@ -40,4 +40,21 @@ public sealed class ProjectInfoTests
         Assert.Equal(["Language key CZ not found!"], run.Errors);
         Assert.False(run.QuitRequested);
     }
+
+    [Theory]
+    [InlineData("""{"build_params":[{"bundle":"a","bundle":"b"}]}""", "ox_builds.txt repeats the member \"bundle\"; read as empty")]
+    [InlineData("""{"build_params":[{"bundle":"\ud800"}]}""", "ox_builds.txt holds an escaped lone surrogate")]
+    public void A_build_file_that_repeats_a_member_or_escapes_a_lone_surrogate_reads_as_empty_with_a_warning(string builds, string warning)
+    {
+        using var run = new ConfigRun(builds);
+        var reader = new SceneObject("Info").AddComponent<ProjectInfo>();
+
+        reader.Init();
+        run.Host.Step();
+
+        Assert.Null(ProjectInfo.BuildSettings.bundle);
+        Assert.True(run.Logged.Contains(LogLevel.Warning, warning), string.Join("\n", run.Logged.Entries));
+        Assert.Empty(run.Errors);
+        Assert.False(run.QuitRequested);
+    }
 }
