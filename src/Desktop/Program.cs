@@ -121,7 +121,7 @@ internal static class Program
 
             store.Save();
             Log.Info($"Headway closed after {host.FrameCount} frames");
-            return 0;
+            return StartupNotice.ExitCode;
         }
         catch (Exception e)
         {

@@ -7,7 +7,7 @@ using Headway.Game.Foundation;
 
 /// <summary>
 /// Leaves the first scene for the menu once the start-up services have started. A faulty build configuration
-/// has asked to quit by then, and the game stays where it is while it quits.
+/// has stopped the game by then, and the game stays where it is while the player is shown why and it quits.
 /// </summary>
 public class StartupSceneExit : Component
 {
@@ -16,7 +16,7 @@ public class StartupSceneExit : Component
     private static IEnumerator MoveOn()
     {
         yield return null;
-        if (!Run.Current.QuitRequested)
+        if (!Run.Current.QuitRequested && !StartupNotice.Stopping)
         {
             CustomLevelLoader.LoadLevel(GameScenes.Menu);
         }

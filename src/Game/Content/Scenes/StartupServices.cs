@@ -11,7 +11,7 @@ using Headway.Game.Line;
 /// <summary>
 /// The services the first scene makes, each kept for the whole run: the build configuration reader, the
 /// world clock, the line bundle container, the advert interval gate, the achievements registry, the
-/// effects player and the no-connection alert.
+/// effects player, the no-connection alert and the notice of faulty start-up files.
 /// </summary>
 public static class StartupServices
 {
@@ -24,6 +24,7 @@ public static class StartupServices
         AchivementRecords.Template(),
         EffectsPlayer.Template(),
         NoConnectionAlert(),
+        Notice(),
     ];
 
     private static SceneObject Service<T>()
@@ -45,6 +46,21 @@ public static class StartupServices
         SceneLook.Label(panel.Transform, "Text", Localizator.GetString("alert_no_connection"), 40, 0f);
         canvas.SceneObject.SetActive(false);
         alert.WindowNoConnection = canvas.SceneObject;
+        return template;
+    }
+
+    // Above everything, the alert included, and it takes the clicks: nothing behind it is meant to be used meanwhile.
+    private static SceneObject Notice()
+    {
+        var template = SceneObject.NewTemplate(nameof(StartupNotice));
+        var notice = template.AddComponent<StartupNotice>();
+        var canvas = UiFactory.Canvas("StartupNotice", template.Transform, sortOrder: 200);
+        UiFactory.Panel("Panel", canvas.Transform, new Color(0.07f, 0.05f, 0.06f, 0.96f));
+        var text = SceneLook.Label(canvas.Transform, "Message", "", 26, 0f);
+        text.RectTransform.SizeDelta = new Vector2(1700f, 900f);
+        canvas.SceneObject.SetActive(false);
+        notice.Panel = canvas.SceneObject;
+        notice.Message = text;
         return template;
     }
 }

@@ -34,6 +34,7 @@ public static partial class Localizator
         {
             table = [];
             LogError("Localizator: Can't load loc file! (" + e.Message + ")");
+            StartupNotice.AddTextsFaulty(e.Message);
         }
 
         strings = table;

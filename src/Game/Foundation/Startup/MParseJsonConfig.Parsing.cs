@@ -9,17 +9,18 @@ public partial class MParseJsonConfig
     public void ParseBuildParams(string text)
     {
         buildParamsError = false;
+        BuildFaults.Clear();
         var root = ConfigFile.Root(text, BuildsFileName, out var unreadable);
-        var members = unreadable is null ? FirstOf(root, "build_params", static m => Fault(m, ref buildParamsError)) : null;
+        var members = unreadable is null ? FirstOf(root, "build_params", static m => Fault(m, ref buildParamsError, BuildFaults)) : null;
         if (unreadable is not null)
         {
-            Fault(unreadable, ref buildParamsError);
+            Fault(unreadable, ref buildParamsError, BuildFaults);
         }
 
         if (members is not null)
         {
             DebugLine("ox_builds.txt parse:");
-            var read = new StrictMembers(members, "MBuildParams.", printDebug, static m => Fault(m, ref buildParamsError));
+            var read = new StrictMembers(members, "MBuildParams.", printDebug, static m => Fault(m, ref buildParamsError, BuildFaults));
             MBuildParams.language = read.Texts("language", "language", emptyGivesOneEntry: true) ?? MBuildParams.language;
             MBuildParams.bundle = read.Text("bundle", "bundle") ?? MBuildParams.bundle;
             MBuildParams.innerID = read.Text("innerID", "innerID") ?? MBuildParams.innerID;
@@ -31,6 +32,7 @@ public partial class MParseJsonConfig
         {
             Log.Error("MBuildParams parsing was finished with error(s)!");
             MBuildParams._loaded = false;
+            Refuse(BuildsFileName, BuildFaults);
             return;
         }
 
@@ -45,19 +47,20 @@ public partial class MParseJsonConfig
     public void ParseProjectInfo(string text)
     {
         projectInfoError = false;
+        ProjectFaults.Clear();
         var root = ConfigFile.Root(text, ProjectFileName, out var unreadable);
         if (unreadable is not null)
         {
-            Fault(unreadable, ref projectInfoError);
+            Fault(unreadable, ref projectInfoError, ProjectFaults);
         }
         else if (root is null || !root.TryGetPropertyValue("project_info", out var node))
         {
-            Fault("project_info field not found!", ref projectInfoError);
+            Fault("project_info field not found!", ref projectInfoError, ProjectFaults);
         }
         else
         {
             DebugLine("ox_project.txt parse:");
-            var read = new StrictMembers(node as JsonObject, "MProjectInfo.", printDebug, static m => Fault(m, ref projectInfoError));
+            var read = new StrictMembers(node as JsonObject, "MProjectInfo.", printDebug, static m => Fault(m, ref projectInfoError, ProjectFaults));
             MProjectInfo.availableLanguages = read.Texts("available_languages", "availableLanguages") ?? MProjectInfo.availableLanguages;
             MProjectInfo.bannerMethod = read.Text("banner_method", "bannerMethod") ?? MProjectInfo.bannerMethod;
             if (read.Object("banner_position", "bannerPosition") is { } position)
@@ -74,6 +77,7 @@ public partial class MParseJsonConfig
         {
             Log.Error("MProjectInfo parsing was finished with error(s)!");
             MProjectInfo._loaded = false;
+            Refuse(ProjectFileName, ProjectFaults);
             return;
         }
 

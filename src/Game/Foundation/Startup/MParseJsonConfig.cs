@@ -5,7 +5,7 @@ namespace Headway.Game.Foundation;
 /// <summary>
 /// The strict reader of the build configuration files, kept for the whole run. When it starts it reads
 /// "ox_builds.txt" and "ox_project.txt" side by side into <see cref="MBuildParams"/> and <see cref="MProjectInfo"/>;
-/// any missing, mistyped or empty member is logged and asks the application to quit.
+/// any missing, mistyped or empty member is logged, shown to the player, and the application then quits.
 /// </summary>
 public partial class MParseJsonConfig : Component
 {
@@ -18,6 +18,9 @@ public partial class MParseJsonConfig : Component
     public static bool projectInfoError;
     public static bool parsingBuildParams;
     public static bool parsingProjectInfo;
+
+    private static readonly List<string> BuildFaults = [];
+    private static readonly List<string> ProjectFaults = [];
 
     /// <summary>Logs every value read, for checking a build's files.</summary>
     public bool printDebug;
@@ -92,11 +95,18 @@ public partial class MParseJsonConfig : Component
         onProjectInfoParsed = delegate { };
     }
 
-    // Each fault is logged and asks to quit at once; parsing goes on so the log lists every fault of the file.
-    private static void Fault(string message, ref bool errorFlag)
+    // Each fault is logged; parsing goes on so the log, and the player, see every fault of the file.
+    private static void Fault(string message, ref bool errorFlag, List<string> faults)
     {
         Log.Error(message);
         errorFlag = true;
-        Run.Current.RequestQuit();
+        faults.Add(message);
+    }
+
+    // The game cannot run on a faulty build file: the player is shown why before it quits.
+    private static void Refuse(string fileName, List<string> faults)
+    {
+        StartupNotice.Add(StartupNotice.BuildFilesKey, faults.Select(f => fileName + ": " + f).ToList());
+        StartupNotice.QuitAfterShowing(StartupNotice.FaultyFilesExitCode);
     }
 }

@@ -66,7 +66,7 @@ public sealed class StartupPathTests
     }
 
     [Fact]
-    public void A_faulty_build_configuration_asks_to_quit_and_the_game_stays_in_the_first_scene()
+    public void A_faulty_build_configuration_is_shown_then_quits_and_the_game_stays_in_the_first_scene()
     {
         var content = Path.Combine(Path.GetTempPath(), "headway-faulty-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(content);
@@ -79,6 +79,9 @@ public sealed class StartupPathTests
             run.Host.Run.Scenes.LoadScene(0);
             run.Host.Step(10);
 
+            Assert.False(run.Host.Run.QuitRequested);
+            Assert.Contains("ox_builds.txt: MBuildParams.bundle = Not found!", StartupNotice.Instance!.Message!.Content, StringComparison.Ordinal);
+            run.Host.StepSeconds(StartupNotice.ShowSeconds);
             Assert.True(run.Host.Run.QuitRequested);
             Assert.Equal([GameScenes.First], run.Loaded);
             Assert.Contains("MBuildParams.bundle = Not found!", run.Errors);
