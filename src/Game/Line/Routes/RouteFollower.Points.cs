@@ -37,7 +37,7 @@ public partial class RouteFollower
         {
             if (index + 1 >= points.Count)
             {
-                currentPoint = null;
+                EndOfTrack();
                 EventAgregator.Invoke(EventNames.BreakRoute);
                 return;
             }
@@ -49,7 +49,7 @@ public partial class RouteFollower
         if (index - 1 < 0)
         {
             Log.Info("CrashBack!");
-            currentPoint = null;
+            EndOfTrack();
             EventAgregator.Invoke(EventNames.BreakRoute);
             EventAgregator.Invoke(EventNames.FireFightersScene);
             return;
@@ -62,16 +62,25 @@ public partial class RouteFollower
     internal void NextRoute()
     {
         var next = currentRoute == null ? null : currentRoute!.routes.GetRoute(direction);
-        currentRoute = next;
         if (next == null)
         {
             EventAgregator.Invoke(EventNames.BreakRoute);
-            currentPoint = null;
+            EndOfTrack();
+            currentRoute = null;
             return;
         }
 
+        currentRoute = next;
+
         direction = RouteDirection.Unknown;
         currentPoint = EndPoint(next!);
+    }
+
+    // The waypoint just reached is the last of the track: the train goes no further than it.
+    private void EndOfTrack()
+    {
+        endOfTrack = currentPoint;
+        currentPoint = null;
     }
 
     /// <summary>Goes back to <see cref="prevRoute"/>, when there is one.</summary>

@@ -44,6 +44,9 @@ public partial class RouteFollower : Component
     /// <summary>The waypoint being approached; none once the end of the track has been reached.</summary>
     public itemRoute? currentPoint;
 
+    /// <summary>The last waypoint of the track, once it has been reached: the buffer stop the train stands at.</summary>
+    public itemRoute? endOfTrack;
+
     /// <summary>The route that <see cref="PrevRoute"/> returns to.</summary>
     public Route? prevRoute;
 
@@ -64,6 +67,11 @@ public partial class RouteFollower : Component
         if (!GameActivity.GameRunning() || trainEngine == null || mainTrain == null)
         {
             return;
+        }
+
+        if (currentPoint != null)
+        {
+            endOfTrack = null;
         }
 
         if (currentPoint != null && target != null && TrainFront != null)

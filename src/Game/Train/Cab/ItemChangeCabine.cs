@@ -98,6 +98,13 @@ public class ItemChangeCabine : IRouteActivate
 
     private void CheckStopTrain(MainTrain train)
     {
+        // A train put on another route since it passed the point, as a rescue does, stopped elsewhere.
+        if (!OnThisRoute(train))
+        {
+            EndWith(train);
+            return;
+        }
+
         // Only the player drives up to the button; every other train, and the player's on the autopilot, changes at once.
         var onAutopilot = train.controlManager != null && train.controlManager!.GetControlsType() == ControlManager.ControlsType.Autopilot;
         if (onAutopilot || !train.isPlayer)
@@ -111,6 +118,19 @@ public class ItemChangeCabine : IRouteActivate
     }
 
     private void CheckStartTrain(MainTrain train) => HideButton(train);
+
+    // The waypoint the train heads for, or the end of the track it stands at, is on this point's route.
+    private bool OnThisRoute(MainTrain train)
+    {
+        var follower = train.routeFollower;
+        if (follower == null)
+        {
+            return true;
+        }
+
+        var at = follower!.currentPoint ?? follower.endOfTrack;
+        return at != null && at!.Transform.Parent == Transform.Parent;
+    }
 
     private void HideButton(MainTrain train)
     {

@@ -67,12 +67,17 @@ public partial class TrainEngine : Component
     /// <summary>Raised with the speed in m/s whenever it moved more than <see cref="speedStep"/> from the last report.</summary>
     public event Action<float> OnSpeedUpdateEventHandler = static _ => { };
 
-    /// <summary>The speed in m/s; anything below 0.01 reads as 0.</summary>
+    /// <summary>The speed in m/s; anything below 0.01 reads as 0, and so does anything at a buffer stop.</summary>
     public float speed
     {
         get => storedSpeed < StandstillMps ? 0f : storedSpeed;
         set
         {
+            if (atBufferStop)
+            {
+                value = 0f;
+            }
+
             storedSpeed = value;
             var v = value < StandstillMps ? 0f : value;
             if (v > lastUpdatedSpeed + speedStep || v < lastUpdatedSpeed - speedStep)
@@ -147,6 +152,7 @@ public partial class TrainEngine : Component
             return;
         }
 
+        RunUpToEndOfTrack(Time.DeltaTime);
         Drive(Time.DeltaTime);
     }
 

@@ -132,4 +132,22 @@ public sealed class ItemChangeCabineTests
         Assert.True(rig.StandsAtSpawn(player));
         Assert.Equal([ItemChangeCabine.EndGameChooseWindow], rig.OpenedWindows);
     }
+
+    [Fact]
+    public void A_train_put_on_another_route_after_passing_the_point_is_offered_no_cab_change_where_it_stops_next()
+    {
+        using var run = new GameRun();
+        var rig = new CabRig();
+        var player = rig.Train(isPlayer: true, z: 180f);
+        run.Host.Step(2);
+        var elsewhere = RouteRig.Route("elsewhere", RouteRig.Straight(6, 20f, x: 30f));
+
+        rig.Point.Activate(player);
+        CabRig.Move(player);
+        player.routeFollower!.GoOver(elsewhere, elsewhere.points[1], forwardOnRoute: true);
+        CabRig.Stop(player);
+
+        Assert.False(rig.ButtonShown);
+        Assert.False(rig.Point.IsWaiting(player));
+    }
 }
