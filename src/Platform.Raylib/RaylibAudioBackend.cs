@@ -1,3 +1,4 @@
+using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Headway.Platform.Raylib;
@@ -21,7 +22,17 @@ public sealed class RaylibAudioBackend : IAudioBackend, IDisposable
     /// <summary>Opens the sound device; null (and a logged warning) when there is none, so the game runs silent.</summary>
     public static RaylibAudioBackend? TryOpen()
     {
-        InitAudioDevice();
+        // Only the game's warning below speaks of a missing device; the libraries' own reports would repeat it.
+        SetTraceLogLevel(TraceLogLevel.Error);
+        try
+        {
+            AlsaMessages.Quiet(InitAudioDevice);
+        }
+        finally
+        {
+            SetTraceLogLevel(RaylibHost.TraceLevel);
+        }
+
         if (!IsAudioDeviceReady())
         {
             Log.Warning("No sound device could be opened; the game runs silent");

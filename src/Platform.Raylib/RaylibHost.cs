@@ -12,6 +12,9 @@ namespace Headway.Platform.Raylib;
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
+    /// <summary>Raylib's own console messages from this level up.</summary>
+    internal const TraceLogLevel TraceLevel = TraceLogLevel.Warning;
+
     private readonly List<Action> drawPasses = [];
 
     private readonly RaylibHostOptions options;
@@ -34,7 +37,7 @@ public sealed class RaylibHost : IDisposable
         Run = run;
         this.options = options ?? new RaylibHostOptions();
         ShowFps = this.options.ShowFps;
-        SetTraceLogLevel(TraceLogLevel.Warning);
+        SetTraceLogLevel(TraceLevel);
         OpenWindow(this.options.MultisampleSamples > 0);
         RendererName = GlRenderer.Name();
         IsSoftwareRenderer = RenderingQuality.IsSoftwareRenderer(RendererName);
