@@ -9,7 +9,16 @@ public sealed class NMenuTests : IDisposable
 {
     private readonly GameRun run = new();
 
-    public void Dispose() => run.Dispose();
+    // The handlers report on the debug channel, which writes only in a development build.
+    private readonly bool developmentBuild = Log.IsDevelopmentBuild;
+
+    public NMenuTests() => Log.IsDevelopmentBuild = true;
+
+    public void Dispose()
+    {
+        Log.IsDevelopmentBuild = developmentBuild;
+        run.Dispose();
+    }
 
     public static TheoryData<Action<NMenu>, string, string, bool> Handlers => new()
     {

@@ -7,7 +7,16 @@ public sealed class PositionedSoundTests : IDisposable
 {
     private readonly SoundRig rig = new(soundVolume: 0.5f);
 
-    public void Dispose() => rig.Dispose();
+    // A missing template is reported on the debug channel, which writes only in a development build.
+    private readonly bool developmentBuild = Log.IsDevelopmentBuild;
+
+    public PositionedSoundTests() => Log.IsDevelopmentBuild = true;
+
+    public void Dispose()
+    {
+        Log.IsDevelopmentBuild = developmentBuild;
+        rig.Dispose();
+    }
 
     // The template's source keeps its full volume within 1 m and falls off as 1 / distance beyond.
     [Theory]

@@ -4,8 +4,15 @@ namespace Headway.Game.Tests;
 
 using Headway.Game.Foundation;
 
-public sealed class VolumeBarTests
+public sealed class VolumeBarTests : IDisposable
 {
+    // The menu hears of a switch on the debug channel, which writes only in a development build.
+    private readonly bool developmentBuild = Log.IsDevelopmentBuild;
+
+    public VolumeBarTests() => Log.IsDevelopmentBuild = true;
+
+    public void Dispose() => Log.IsDevelopmentBuild = developmentBuild;
+
     [Theory]
     [InlineData("sound", true)]
     [InlineData("sound", false)]
