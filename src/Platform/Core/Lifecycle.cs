@@ -18,6 +18,9 @@ internal sealed class Lifecycle
 
     private List<Component> pendingStarts = [];
 
+    // Lists for the objects one activation change reaches; a change made inside another's calls takes its own.
+    private readonly Stack<List<SceneObject>> spareObjectLists = new();
+
     private List<Component> startsRunning = [];
 
     private List<PlatformObject> destroyQueue = [];
@@ -45,7 +48,7 @@ internal sealed class Lifecycle
         if (!component.awoken)
         {
             component.awoken = true;
-            Guard(component.CallAwake, component, "Awake");
+            Guard(static c => c.CallAwake(), component, "Awake");
             if (component.destroyed || !component.SceneObject.activeInHierarchy)
             {
                 return;
@@ -81,7 +84,7 @@ internal sealed class Lifecycle
             lifecycle.pendingStarts.Add(component);
         }
 
-        Guard(component.CallOnEnable, component, "OnEnable");
+        Guard(static c => c.CallOnEnable(), component, "OnEnable");
     }
 
     /// <summary>The component was disabled, its object deactivated, or it is being destroyed.</summary>
@@ -99,7 +102,7 @@ internal sealed class Lifecycle
             lifecycle.steps[kind].Remove(component);
         }
 
-        Guard(component.CallOnDisable, component, "OnDisable");
+        Guard(static c => c.CallOnDisable(), component, "OnDisable");
     }
 
     /// <summary>
@@ -121,7 +124,7 @@ internal sealed class Lifecycle
                 }
 
                 component.started = true;
-                Guard(component.CallStart, component, "Start");
+                Guard(static c => c.CallStart(), component, "Start");
             }
 
             startsRunning.Clear();
@@ -240,7 +243,7 @@ internal sealed class Lifecycle
         Deactivate(component);
         if (component.awoken)
         {
-            Guard(component.CallOnDestroy, component, "OnDestroy");
+            Guard(static c => c.CallOnDestroy(), component, "OnDestroy");
         }
 
         component.destroyed = true;
@@ -264,11 +267,21 @@ internal sealed class Lifecycle
         }
     }
 
-    private static void Guard(Action call, Component component, string what)
+    /// <summary>An empty list to fill and hand back with <see cref="ReturnObjectList"/>.</summary>
+    internal List<SceneObject> RentObjectList() => spareObjectLists.TryPop(out var list) ? list : [];
+
+    internal void ReturnObjectList(List<SceneObject> list)
+    {
+        list.Clear();
+        spareObjectLists.Push(list);
+    }
+
+    // The call takes the component, so a static lambda stands for it and nothing is allocated per call.
+    private static void Guard(Action<Component> call, Component component, string what)
     {
         try
         {
-            call();
+            call(component);
         }
         catch (Exception e)
         {

@@ -242,8 +242,21 @@ public sealed class SceneObject : PlatformObject
 
         // The whole subtree takes its new state first, so a created call on a parent already finds its
         // children active (and a disabled call on a parent finds them inactive); then the calls run top-down.
-        var changed = new List<SceneObject>();
+        var lifecycle = Run.Current.Lifecycle;
+        var changed = lifecycle.RentObjectList();
         CollectHierarchyChange(value, changed);
+        try
+        {
+            ActivateChanged(changed, value);
+        }
+        finally
+        {
+            lifecycle.ReturnObjectList(changed);
+        }
+    }
+
+    private static void ActivateChanged(List<SceneObject> changed, bool value)
+    {
         foreach (var obj in changed)
         {
             if (obj.activeInHierarchy != value || obj.destroyed)

@@ -79,6 +79,7 @@ public static partial class PlayerPrefsHelper
         }
 
         Store.DeleteKey(ScrambledKey(key));
+        Changes++;
         Store.Save();
     }
 
@@ -87,6 +88,7 @@ public static partial class PlayerPrefsHelper
     {
         var deviceIdCopy = Store.HasKey(DeviceIdentifier.BackupKey) ? Store.GetString(DeviceIdentifier.BackupKey) : null;
         Store.DeleteAll();
+        Changes++;
         if (deviceIdCopy != null)
         {
             Store.SetString(DeviceIdentifier.BackupKey, deviceIdCopy);
@@ -94,6 +96,9 @@ public static partial class PlayerPrefsHelper
 
         Store.Save();
     }
+
+    /// <summary>Moves on every write and delete made through here, so a value read once can be kept until then.</summary>
+    internal static int Changes { get; private set; }
 
     private static IPreferenceStore Store => Run.Current.Store;
 
@@ -104,6 +109,7 @@ public static partial class PlayerPrefsHelper
         ArgumentNullException.ThrowIfNull(key);
         var device = DeviceKey.Current();
         Store.SetString(B64X.Encrypt(key, device), B64X.Encrypt(text, device));
+        Changes++;
         if (Store.HasKey(key))
         {
             Store.DeleteKey(key);

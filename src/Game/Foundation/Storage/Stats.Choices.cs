@@ -74,13 +74,29 @@ public static partial class Stats
         OnTypeSpeedChange(scheme);
     }
 
+    private static KeptFloat? keptSpeedMultiplier;
+
     private static readonly string[] SchemeNames = ["StandartSlider", "FixedSlider", "SwitchSlider", "Autopilot"];
 
     /// <summary>The unit flag: 1 for km/h, 1.65 for mph.</summary>
     public static float GetMetric() => PlayerPrefsHelper.GetFloat("SpeedMetrica", 1f);
 
     /// <summary>What a speed in metres per second is multiplied by for display.</summary>
-    public static float GetSpeedMultiplier() => PlayerPrefsHelper.GetFloat("DefaultSpeedMetric", KphMultiplier);
+    public static float GetSpeedMultiplier()
+    {
+        // Read by every speed display each tick; a stored read unscrambles, so the value is kept until a write.
+        // Kept as one object, so a run on another thread never pairs its store with this one's value.
+        var store = Run.Current.Store;
+        var kept = keptSpeedMultiplier;
+        if (kept is null || !ReferenceEquals(kept.Store, store) || kept.Changes != PlayerPrefsHelper.Changes)
+        {
+            var value = PlayerPrefsHelper.GetFloat("DefaultSpeedMetric", KphMultiplier);
+            kept = new KeptFloat(store, PlayerPrefsHelper.Changes, value);
+            keptSpeedMultiplier = kept;
+        }
+
+        return kept.Value;
+    }
 
     public static float GetKilometersToUniMetersMultiplier() => KphMultiplier;
 
@@ -115,4 +131,6 @@ public static partial class Stats
         PlayerPrefsHelper.SetBool("IntervalsGame", on);
         OnIntervalsChange(on);
     }
+
+    private sealed record KeptFloat(IPreferenceStore Store, int Changes, float Value);
 }

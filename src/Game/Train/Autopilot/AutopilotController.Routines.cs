@@ -163,7 +163,8 @@ public partial class AutopilotController
 
     private IEnumerator StationStay()
     {
-        // The dwell counts only the seconds in which the game runs.
+        // The dwell counts only the seconds in which the game runs; one wait serves every second of it.
+        var aSecond = Wait.Seconds(1f);
         while (timeOnStation > 0f)
         {
             if (GameActivity.GameRunning())
@@ -171,7 +172,7 @@ public partial class AutopilotController
                 timeOnStation -= 1f;
             }
 
-            yield return Wait.Seconds(1f);
+            yield return aSecond;
         }
 
         yield return WaitEnabled();

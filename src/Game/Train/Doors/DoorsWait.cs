@@ -140,10 +140,12 @@ public partial class DoorsWait : Component
             yield return null;
         }
 
+        // One wait for every round: it starts again each time it is yielded.
+        var aSecond = Wait.Seconds(1f);
         while (true)
         {
             TickStanding(Train.player);
-            yield return Wait.Seconds(1f);
+            yield return aSecond;
         }
     }
 

@@ -15,6 +15,9 @@ public partial class TrainSpeedLimits
         var ticks = 0;
         var firstTicketPending = true;
         var announced = false;
+
+        // One wait for every round: it starts again each time it is yielded.
+        var aSecond = Wait.Seconds(1f);
         while (true)
         {
             var manager = TrainSpeedControlManager.Instance;
@@ -61,7 +64,7 @@ public partial class TrainSpeedLimits
             }
 
             NewSpeedLimitHandler(currentSpeedLimit);
-            yield return Wait.Seconds(1f);
+            yield return aSecond;
         }
     }
 
