@@ -49,6 +49,9 @@ public sealed class BundleRequest : IDisposable
         }
     }
 
+    /// <summary>The download was whole but the bundle in it did not open: the line itself is refused.</summary>
+    public bool LineRefused { get; private set; }
+
     /// <summary>The HTTP or network failure, or why the bundle did not open; null otherwise.</summary>
     public string? Error
     {
@@ -130,6 +133,7 @@ public sealed class BundleRequest : IDisposable
         if (opened is null)
         {
             error = $"The line bundle {Name} does not open: {errors[0]}";
+            LineRefused = true;
             return;
         }
 

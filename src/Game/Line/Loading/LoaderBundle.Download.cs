@@ -37,7 +37,7 @@ public partial class LoaderBundle
             }
             else
             {
-                Fail(detail);
+                Fail(DownloadFailedKey, detail);
             }
 
             yield break;
@@ -47,7 +47,7 @@ public partial class LoaderBundle
         Log.Info("Найдено ==>" + LogText.Shown(body, ShownBodyLength));
         if (!TryReadVersion(body, out var fromServer))
         {
-            Fail($"The line version at {urlGetVersion} is not a whole number: \"{LogText.Shown(body.Trim(), ShownBodyLength)}\"");
+            Fail(DownloadFailedKey, $"The line version at {urlGetVersion} is not a whole number: \"{LogText.Shown(body.Trim(), ShownBodyLength)}\"");
             yield break;
         }
 
@@ -103,8 +103,8 @@ public partial class LoaderBundle
             return;
         }
 
-        ShowError(error);
         Log.Error($"Line bundle {nameBundle}: {error}");
+        ShowError(Localizator.GetString(request.LineRefused ? LineRefusedKey : DownloadFailedKey) + "\n" + error);
         errorsFound = true;
         request.Abort();
         request.Dispose();
@@ -117,7 +117,7 @@ public partial class LoaderBundle
         if (bundle.SceneName != nameBundle)
         {
             bundle.Unload(true);
-            Fail($"The line bundle {nameBundle} holds the scene {bundle.SceneName}, not {nameBundle}");
+            Fail(LineRefusedKey, $"The line bundle {nameBundle} holds the scene {bundle.SceneName}, not {nameBundle}");
             return;
         }
 

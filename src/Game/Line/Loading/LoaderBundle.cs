@@ -16,6 +16,12 @@ public partial class LoaderBundle : Component
     public const string LastVersionKey = "LastVersion_";
     public const string NoContainerError = "Потеряно хранилище для бандла.";
 
+    /// <summary>The loading screen's words, before the details, when the line itself is refused: damaged, or asking too much.</summary>
+    public const string LineRefusedKey = "bundle_line_refused";
+
+    /// <summary>The loading screen's words, before the details, when the server's answer is no usable download.</summary>
+    public const string DownloadFailedKey = "bundle_download_failed";
+
     /// <summary>The bundle version of this platform, chosen when the version is initialised.</summary>
     public static string? currentPlatformBundle;
 
@@ -76,9 +82,7 @@ public partial class LoaderBundle : Component
         // The name becomes a file name in the cache and a part of the address: refuse anything but a plain name.
         if (!LocalLines.IsLineName(nameBundle))
         {
-            var refused = $"The line bundle name \"{nameBundle}\" is refused: only letters, digits, '-' and '_' may name a line";
-            Log.Error(refused);
-            ShowError(refused);
+            Fail(LineRefusedKey, $"The line bundle name \"{(nameBundle.Length <= LineLimits.MaxNameLength ? nameBundle : nameBundle[..LineLimits.MaxNameLength] + "…")}\" is refused: only letters, digits, '-' and '_' may name a line");
             return;
         }
 
@@ -114,7 +118,7 @@ public partial class LoaderBundle : Component
         var bundle = LineAssetBundle.LoadFromFile(path, out var errors);
         if (bundle is null)
         {
-            Fail($"The line bundle {nameBundle} does not open: {errors[0]}");
+            Fail(LineRefusedKey, $"The line bundle {nameBundle} does not open: {errors[0]}");
             return;
         }
 
@@ -141,9 +145,10 @@ public partial class LoaderBundle : Component
         });
     }
 
-    private static void Fail(string error)
+    // The player reads what kind of failure it is in their language; the details, as logged, follow.
+    private static void Fail(string key, string detail)
     {
-        Log.Error(error);
-        ShowError(error);
+        Log.Error(detail);
+        ShowError(Localizator.GetString(key) + "\n" + detail);
     }
 }
