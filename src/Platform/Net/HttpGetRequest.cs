@@ -141,12 +141,11 @@ public sealed class HttpGetRequest : IAsyncOperation
         }
 
         Interlocked.Exchange(ref expectedBytes, announced);
-        using var body = new MemoryStream();
+        var body = new BodyBuffer();
         await using (var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false))
         {
-            var buffer = new byte[16 * 1024];
             int read;
-            while ((read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0)
+            while ((read = await stream.ReadAsync(body.FreeSpace(), cancel).ConfigureAwait(false)) > 0)
             {
                 // The stream is already inflated, so a small compressed answer cannot grow past the limit.
                 if (body.Length + read > maxBytes)
@@ -154,7 +153,7 @@ public sealed class HttpGetRequest : IAsyncOperation
                     return HttpGetResult.Failed(TooLarge(maxBytes), status, statusLine);
                 }
 
-                body.Write(buffer, 0, read);
+                body.Filled(read);
                 Interlocked.Add(ref receivedBytes, read);
             }
         }
@@ -166,7 +165,10 @@ public sealed class HttpGetRequest : IAsyncOperation
     // The first result wins: an abort that lands first keeps the late download from showing up.
     private bool Publish(HttpGetResult finished) => Interlocked.CompareExchange(ref result, finished, null) == null;
 
-    private static string TooLarge(long maxBytes) => $"{TooLargeError}: more than {maxBytes} bytes";
+    private static string TooLarge(long maxBytes) =>
+        maxBytes >= 1024 * 1024 && maxBytes % (1024 * 1024) == 0
+            ? $"{TooLargeError}: more than {maxBytes / (1024 * 1024)} MB"
+            : $"{TooLargeError}: more than {maxBytes} bytes";
 
     // A redirect still standing at the end means the chain was longer than the client follows.
     private static string StatusLine(HttpResponseMessage response)

@@ -158,6 +158,19 @@ public sealed class HttpGetRequestTests
         Assert.Equal(expectedError is null ? size : 0, request.Data.Length);
     }
 
+    [Fact]
+    public void A_large_body_arrives_whole_and_in_order()
+    {
+        var body = new byte[300_001];
+        new Random(7).NextBytes(body);
+        using var transport = HttpTransport.Use(Respond(HttpStatusCode.OK, body));
+
+        var request = Finished(HttpGetRequest.Send(Url));
+
+        Assert.Null(request.Error);
+        Assert.Equal(body, request.Data);
+    }
+
     [Theory]
     [InlineData(HttpStatusCode.OK, null, null)]
     [InlineData(HttpStatusCode.NoContent, null, "HTTP/1.1 204 No Content")]

@@ -37,8 +37,8 @@ public sealed class HostileDownloadTests
     [InlineData(Case.VersionRedirectChain, "302 Found (more than 5 redirects)")]
     [InlineData(Case.VersionNotANumber, "is not a whole number: \"<html><body>Welcome to the new site, ple…\"")]
     [InlineData(Case.VersionNoContent, "HTTP/1.1 204")]
-    [InlineData(Case.EndlessBundle, "Response too large: more than 1048576 bytes")]
-    [InlineData(Case.InflatingBundle, "Response too large: more than 1048576 bytes")]
+    [InlineData(Case.EndlessBundle, "Response too large: more than 1 MB")]
+    [InlineData(Case.InflatingBundle, "Response too large: more than 1 MB")]
     [InlineData(Case.BundleRedirectChain, "302 Found (more than 5 redirects)")]
     [InlineData(Case.BundleNoContent, "HTTP/1.1 204")]
     public void A_hostile_answer_is_the_download_error_and_the_cache_stays_as_it_was(Case @case, string error)
