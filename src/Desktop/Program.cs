@@ -70,7 +70,12 @@ internal static class Program
                 },
                 options.Msaa));
             WindowQuality.Follow(host);
-            host.AddDrawPass(DemoOverlay.Draw);
+            if (options.Demo || options.WindowDemo)
+            {
+                // It looks for the demo's counters every frame; the game's scenes have none.
+                host.AddDrawPass(DemoOverlay.Draw);
+            }
+
             host.AddDrawPass(new FolderNotice(storage.Check.Problems).Draw);
             // The run's start cleared every game static; the settings of this command line come back first.
             GameSettings.Current = GameSettings.Load(GameSettings.ResolvePath(args, Environment.GetEnvironmentVariable, folders.ContentPath));
@@ -84,7 +89,7 @@ internal static class Program
                 GameScenes.Register(run);
             }
 
-            var frameTimes = options.FrameTimes ? new FrameTimes() : null;
+            var frameTimes = options.FrameTimes ? new FrameTimes(options.Frames) : null;
             if (frameTimes is not null)
             {
                 host.FrameDrawn += _ => frameTimes.OnFrame();

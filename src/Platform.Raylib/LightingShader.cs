@@ -56,14 +56,11 @@ internal sealed class LightingShader : IDisposable
             return;
         }
 
+        var lights = RenderRegistry.Lights;
         var count = 0;
-        foreach (var light in RenderRegistry.Lights)
+        for (var i = 0; i < lights.Count && count < LightingShaderSource.MaxLights; i++)
         {
-            if (count == LightingShaderSource.MaxLights)
-            {
-                break;
-            }
-
+            var light = lights[i];
             directions[count] = Vector3.Normalize(WorldMirror.Point(light.Direction));
             colors[count] = RaylibColors.ToVector(light.Color, Math.Max(0f, light.Intensity));
             count++;

@@ -50,8 +50,11 @@ internal static class RaylibInput
             }
         }
 
-        foreach (var (key, raylibKey) in RaylibKeyMap.Pairs)
+        // By index: a foreach over the list's interface would box its enumerator every frame.
+        var pairs = RaylibKeyMap.Pairs;
+        for (var i = 0; i < pairs.Count; i++)
         {
+            var (key, raylibKey) = pairs[i];
             input.SetKeyPresses(key, KeyPresses[(int)key], IsKeyDown(raylibKey));
         }
     }

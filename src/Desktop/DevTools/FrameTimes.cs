@@ -18,7 +18,8 @@ public sealed class FrameTimes
     /// <summary>Where the CPU and allocation counts start: past loading and the first JIT tiers.</summary>
     public const int SteadyFromFrame = 120;
 
-    private readonly List<double> milliseconds = [];
+    // Room for the whole run from the start, so the count of allocations per frame is not its own growth.
+    private readonly List<double> milliseconds;
 
     private readonly List<(string Scene, double AtMs, double LongestFrameMs)> sceneFirstFrames = [];
 
@@ -38,6 +39,8 @@ public sealed class FrameTimes
     private TimeSpan steadyCpu;
 
     private long steadyAllocated;
+
+    public FrameTimes(int? frames = null) => milliseconds = new List<double>(frames ?? 100_000);
 
     public int Count => milliseconds.Count;
 

@@ -91,7 +91,7 @@ internal static class LineLauncher
             },
             options.Msaa));
         WindowQuality.Follow(host);
-        var frameTimes = options.FrameTimes ? new FrameTimes() : null;
+        var frameTimes = options.FrameTimes ? new FrameTimes(options.Frames) : null;
         if (frameTimes is not null)
         {
             host.FrameDrawn += _ => frameTimes.OnFrame();
