@@ -1,14 +1,30 @@
 namespace Headway.Bench;
 
-/// <summary>Speed and memory figures of the hot paths. Run with: dotnet run -c Release --project bench/Headway.Bench</summary>
+/// <summary>
+/// Speed and memory figures of the hot paths. Run with: dotnet run -c Release --project bench/Headway.Bench
+/// [name ...], where a name (such as "speed") runs only the benchmarks whose names start with it.
+/// </summary>
 internal static class Program
 {
-    private static int Main()
+    private static readonly (string Name, Action Run)[] Benchmarks =
+    [
+        ("frame", FrameBenchmark.Run),
+        ("physics", PhysicsStepBenchmark.Run),
+        ("line", LineBenchmark.Run),
+        ("roundtrip", RoundTripBenchmark.Run),
+        ("speed", SpeedReportBenchmark.Run),
+    ];
+
+    private static int Main(string[] args)
     {
-        FrameBenchmark.Run();
-        PhysicsStepBenchmark.Run();
-        LineBenchmark.Run();
-        RoundTripBenchmark.Run();
+        foreach (var (name, run) in Benchmarks)
+        {
+            if (args.Length == 0 || args.Any(a => name.StartsWith(a, StringComparison.OrdinalIgnoreCase)))
+            {
+                run();
+            }
+        }
+
         return 0;
     }
 }

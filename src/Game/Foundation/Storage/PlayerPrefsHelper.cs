@@ -23,7 +23,7 @@ public static partial class PlayerPrefsHelper
             SetInt(key, Store.GetInt(key, 0));
         }
 
-        return Read(key, StoredText.Of(defaultValue), defaultValue, StoredText.TryParse);
+        return Read(key, defaultValue, StoredText.TryParse);
     }
 
     public static void SetInt(string key, int value) => Write(key, StoredText.Of(value));
@@ -36,7 +36,7 @@ public static partial class PlayerPrefsHelper
             SetFloat(key, Store.GetFloat(key, 0f));
         }
 
-        return Read(key, StoredText.Of(defaultValue), defaultValue, StoredText.TryParse);
+        return Read(key, defaultValue, StoredText.TryParse);
     }
 
     public static void SetFloat(string key, float value) => Write(key, StoredText.Of(value));
@@ -50,7 +50,7 @@ public static partial class PlayerPrefsHelper
             SetString(key, Store.GetString(key, ""));
         }
 
-        return Read(key, defaultValue, defaultValue, StoredText.TryParse);
+        return Read(key, defaultValue, StoredText.TryParse);
     }
 
     public static void SetString(string key, string value)
@@ -118,11 +118,17 @@ public static partial class PlayerPrefsHelper
         Store.Save();
     }
 
-    private static T Read<T>(string key, string defaultText, T defaultValue, Parser<T> parse)
+    // A missing key is the default as it stands: nothing to unscramble.
+    private static T Read<T>(string key, T defaultValue, Parser<T> parse)
     {
         var device = DeviceKey.Current();
-        var stored = Store.GetString(B64X.Encrypt(key, device), B64X.Encrypt(defaultText, device));
-        if (B64X.TryDecrypt(stored, device, out var text) && parse(text, out var value))
+        var scrambledKey = B64X.Encrypt(key, device);
+        if (!Store.HasKey(scrambledKey))
+        {
+            return defaultValue;
+        }
+
+        if (B64X.TryDecrypt(Store.GetString(scrambledKey, ""), device, out var text) && parse(text, out var value))
         {
             return value;
         }

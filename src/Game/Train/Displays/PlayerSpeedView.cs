@@ -2,7 +2,10 @@ using Headway.Platform;
 
 namespace Headway.Game.Train;
 
-/// <summary>Base of the displays that follow the player's engine speed report from the moment the train exists.</summary>
+/// <summary>
+/// Base of the displays that follow the player's engine speed report from the moment the train exists. The
+/// report is the speed's one way to the displays; none of them reads the engine on its own.
+/// </summary>
 public abstract class PlayerSpeedView : Component
 {
     private TrainEngine? engine;
@@ -20,6 +23,9 @@ public abstract class PlayerSpeedView : Component
 
     /// <summary>A speed report in m/s.</summary>
     protected abstract void OnSpeed(float speedMps);
+
+    /// <summary>The engine followed, once the player's train exists.</summary>
+    protected TrainEngine? Engine => engine;
 
     /// <summary>The display now follows the player's train.</summary>
     protected virtual void OnSubscribed()

@@ -7,7 +7,7 @@ namespace Headway.Game.Train;
 /// A speed needle: it turns from <see cref="StartHandle"/> at a standstill to <see cref="EndHandle"/> at
 /// 10 m/s, and on beyond at the same rate.
 /// </summary>
-public class SpeedHandle : Component
+public class SpeedHandle : PlayerSpeedView
 {
     /// <summary>The needle to turn.</summary>
     public Transform? HandleSpeed;
@@ -24,15 +24,21 @@ public class SpeedHandle : Component
     /// <summary>The needle's angle at a speed.</summary>
     public float AngleAt(float speedMps) => StartHandle + ((EndHandle - StartHandle) * speedMps * 0.1f);
 
-    protected override void Update()
+    /// <summary>The needle rests at a standstill until the player's train is there.</summary>
+    protected override void Start()
     {
-        if (HandleSpeed == null)
-        {
-            return;
-        }
+        OnSpeed(0f);
+        base.Start();
+    }
 
-        var engine = Train.player != null ? Train.player!.trainController : null;
-        var angle = AngleAt(engine != null ? engine!.speed : 0f);
-        HandleSpeed!.LocalRotation = Rotations.Euler(InputAxis * angle);
+    // The train may be moving already when the needle first follows it.
+    protected override void OnSubscribed() => OnSpeed(Engine != null ? Engine.speed : 0f);
+
+    protected override void OnSpeed(float speedMps)
+    {
+        if (HandleSpeed != null)
+        {
+            HandleSpeed.LocalRotation = Rotations.Euler(InputAxis * AngleAt(speedMps));
+        }
     }
 }

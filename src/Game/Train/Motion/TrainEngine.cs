@@ -28,6 +28,9 @@ public partial class TrainEngine : Component
 
     private float lastSpeed;
 
+    /// <summary>Where the written speed stands now; <see cref="isStoped"/> follows it once per physics step.</summary>
+    private bool standing;
+
     private Rigidbody? body;
 
     /// <summary>Top speed: authored in km/h, in m/s once the engine is created.</summary>
@@ -39,6 +42,7 @@ public partial class TrainEngine : Component
     /// <summary>The last control input.</summary>
     public float vertical;
 
+    /// <summary>Standing still as of the last physics step; changes only with <see cref="trainStoped"/> and <see cref="trainStarted"/>.</summary>
     public bool isStoped;
 
     public float lastUpdatedSpeed;
@@ -60,14 +64,20 @@ public partial class TrainEngine : Component
     /// <summary>The last direction to the target, kept while the target is missing.</summary>
     public Vector3 t;
 
+    /// <summary>Raised in the physics step whose speed ends below 0.2 m/s after moving.</summary>
     public event Action trainStoped = static () => { };
 
+    /// <summary>Raised in the physics step whose speed ends above 0.2 m/s after standing.</summary>
     public event Action trainStarted = static () => { };
 
     /// <summary>Raised with the speed in m/s whenever it moved more than <see cref="speedStep"/> from the last report.</summary>
     public event Action<float> OnSpeedUpdateEventHandler = static _ => { };
 
-    /// <summary>The speed in m/s; anything below 0.01 reads as 0, and so does anything at a buffer stop.</summary>
+    /// <summary>
+    /// The speed in m/s; anything below 0.01 reads as 0, and so does anything at a buffer stop. A moving train
+    /// written below 0.2 m/s stands at once, a standing one may creep below it. The stop and the start are told
+    /// once per physics step, from the speed the step ends with, however many writers moved it.
+    /// </summary>
     public float speed
     {
         get => storedSpeed < StandstillMps ? 0f : storedSpeed;
@@ -79,26 +89,21 @@ public partial class TrainEngine : Component
             }
 
             storedSpeed = value;
-            var v = value < StandstillMps ? 0f : value;
+            if (standing && speed > StopStartMps)
+            {
+                standing = false;
+            }
+            else if (!standing && speed < StopStartMps)
+            {
+                storedSpeed = 0f;
+                standing = true;
+            }
+
+            var v = speed;
             if (v > lastUpdatedSpeed + speedStep || v < lastUpdatedSpeed - speedStep)
             {
                 lastUpdatedSpeed = v;
                 OnSpeedUpdateEventHandler(v);
-            }
-
-            var current = speed;
-            if (isStoped && current > StopStartMps)
-            {
-                trainStarted();
-                isStoped = false;
-            }
-
-            if (!isStoped && current < StopStartMps)
-            {
-                // A stopped train may creep below 0.2 m/s; a moving one that falls below it stands.
-                storedSpeed = 0f;
-                trainStoped();
-                isStoped = true;
             }
         }
     }
@@ -147,13 +152,33 @@ public partial class TrainEngine : Component
             angularSpeed = MathF.Max(1f, speed / 10f);
         }
 
-        if (!CanMove)
+        if (CanMove)
         {
-            return;
+            RunUpToEndOfTrack(Time.DeltaTime);
         }
 
-        RunUpToEndOfTrack(Time.DeltaTime);
-        Drive(Time.DeltaTime);
+        // Before the drive: a stop may put the train somewhere else, a cab change back at its spawn point.
+        TellStopOrStart();
+        if (CanMove)
+        {
+            Drive(Time.DeltaTime);
+        }
+    }
+
+    // The engine steps after the controls and the brake, so the speed here is the step's last word. A train
+    // that started and stopped again within one step tells nothing.
+    private void TellStopOrStart()
+    {
+        if (isStoped && !standing)
+        {
+            trainStarted();
+            isStoped = false;
+        }
+        else if (!isStoped && standing)
+        {
+            trainStoped();
+            isStoped = true;
+        }
     }
 
     private bool CanMove => train == null || train!.canMove;

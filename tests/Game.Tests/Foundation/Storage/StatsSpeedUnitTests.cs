@@ -36,6 +36,20 @@ public sealed class StatsSpeedUnitTests : IDisposable
     }
 
     [Fact]
+    public void The_multiplier_comes_from_the_store_once_and_follows_every_unit_switch()
+    {
+        PlayerPrefsHelper.SetFloat("DefaultSpeedMetric", Stats.MphMultiplier);
+        Assert.Equal(Stats.MphMultiplier, Stats.GetSpeedMultiplier());
+
+        Stats.SetMetric(true);
+        Assert.Equal(Stats.KphMultiplier, Stats.GetSpeedMultiplier());
+        Assert.Equal(Stats.KphMultiplier, PlayerPrefsHelper.GetFloat("DefaultSpeedMetric", 0f));
+
+        Stats.SetMetric(false);
+        Assert.Equal(Stats.MphMultiplier, Stats.GetSpeedMultiplier());
+    }
+
+    [Fact]
     public void The_unit_name_follows_the_flag_alone()
     {
         PlayerPrefsHelper.SetFloat("SpeedMetrica", 1.2f);

@@ -78,11 +78,36 @@ internal sealed class CabRig
         Stop(train);
     }
 
-    public static void Move(MainTrain train) => train.trainController!.speed = 5f;
+    /// <summary>The train is written moving, and its engine tells the start in the physics step after.</summary>
+    public static void Move(MainTrain train) => Drive(train, 5f);
 
-    public static void Stop(MainTrain train) => train.trainController!.speed = 0f;
+    public static void Stop(MainTrain train) => Drive(train, 0f);
+
+    // Whatever scheme drives the train, the step ends on this speed, so its engine tells the stop or the start.
+    private static void Drive(MainTrain train, float speedMps)
+    {
+        var write = train.GetComponent<StepEndSpeed>() ?? train.SceneObject.AddComponent<StepEndSpeed>();
+        write.speedMps = speedMps;
+        Run.Current.Frame(Run.Current.Clock.FixedDeltaTime);
+    }
 
     public bool StandsAtSpawn(MainTrain train) => Vector3.Distance(train.Transform.Position, Spawner.Transform.Position) < 0.01f;
 
     public void Click() => Button.GetComponent<Button>()!.OnClick.Invoke();
+}
+
+/// <summary>Writes the engine's speed once, in the physics step after the controls and the brake.</summary>
+[ExecutionOrder(TrainStepOrder.Brake + 5)]
+internal sealed class StepEndSpeed : Component
+{
+    public float? speedMps;
+
+    protected override void FixedUpdate()
+    {
+        if (speedMps is { } speed)
+        {
+            GetComponent<TrainEngine>()!.speed = speed;
+            speedMps = null;
+        }
+    }
 }

@@ -49,16 +49,15 @@ public sealed class ItemChangeCabineTests
         Assert.False(rig.Point.IsWaiting(train));
     }
 
-    [Theory]
-    [InlineData(ControlManager.ControlsType.Autopilot)]
-    [InlineData(ControlManager.ControlsType.StandartSlider)]
-    public void A_computer_train_changes_cabs_as_soon_as_it_stops_with_no_button_and_no_window(ControlManager.ControlsType scheme)
+    [Fact]
+    public void A_computer_train_changes_cabs_as_soon_as_it_stops_with_no_button_and_no_window()
     {
+        // A lever would remove a computer train, so the autopilot is the one scheme it drives on.
         using var run = new GameRun();
         var rig = new CabRig();
         var bot = rig.Train(isPlayer: false, z: 100f);
         run.Host.Step(2);
-        bot.controlManager!.SetControlsType(scheme);
+        bot.controlManager!.SetControlsType(ControlManager.ControlsType.Autopilot);
 
         CabRig.ArriveAndStop(bot, rig.Point);
 

@@ -29,13 +29,13 @@ public sealed class RespawnHoldTests
             BranchRig.Tail(blocker).currentRoute = elsewhere;
         }
 
-        var before = bot.Transform.Position;
         CabRig.ArriveAndStop(bot, rig.Point);
+        var stoppedAt = bot.Transform.Position;
         run.Host.StepSeconds(1f);
 
         Assert.Equal(held, !rig.StandsAtSpawn(bot));
         Assert.Equal(!held, bot.canMove);
-        Assert.Equal(held ? before : rig.Spawner.Transform.Position, bot.Transform.Position);
+        Assert.Equal(held ? stoppedAt : rig.Spawner.Transform.Position, bot.Transform.Position);
         Assert.False(rig.Point.IsWaiting(bot));
     }
 

@@ -39,6 +39,7 @@ public sealed class DoorsBtnViewTests : IDisposable
         train.trainState!.SetState(TrainState.State.onStationEnter);
         train.trainController!.speed = 5f;
         train.trainController.speed = 0f;
+        Host.StepPhysics();
 
         Assert.True(ui.Find(Open).ActiveSelf);
         Assert.False(ui.Find(Close).ActiveSelf);
@@ -54,6 +55,7 @@ public sealed class DoorsBtnViewTests : IDisposable
         Assert.Equal(TrainState.State.onStationExit, train.trainState.curentState);
 
         train.trainController.speed = 5f;
+        Host.StepPhysics();
         Assert.False(ui.Find(Open).ActiveSelf);
         Assert.False(ui.Find(Close).ActiveSelf);
     }

@@ -106,7 +106,9 @@ public sealed class DoorsControllerTests : IDisposable
         Host.Step(70);
 
         train.trainController!.speed = 0f;
+        Host.StepPhysics();
         train.trainController.speed = 5f;
+        Host.StepPhysics();
 
         Assert.Equal(TrainState.State.onStationExit, train.trainState!.curentState);
         Host.Step(130);

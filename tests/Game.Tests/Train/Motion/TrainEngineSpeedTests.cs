@@ -16,7 +16,7 @@ public class TrainEngineSpeedTests
     public void Speeds_below_a_hundredth_read_as_standing(float written, float read)
     {
         using var run = new GameRun();
-        var engine = StoppedEngine();
+        var engine = StoppedEngine(run);
 
         engine.speed = written;
 
@@ -27,10 +27,11 @@ public class TrainEngineSpeedTests
     public void A_standing_train_creeps_unreported_below_a_step_and_reports_without_starting_below_0_2()
     {
         using var run = new GameRun();
-        var engine = StoppedEngine();
+        var engine = StoppedEngine(run);
 
         engine.speed = 0.09f;
         engine.speed = 0.15f;
+        run.Host.StepPhysics();
 
         Assert.Equal(["report 0.15"], heard);
         Assert.Equal(0.15f, engine.speed);
@@ -38,32 +39,37 @@ public class TrainEngineSpeedTests
     }
 
     [Fact]
-    public void A_standing_train_starts_once_when_it_passes_0_2()
+    public void A_standing_train_starts_in_the_physics_step_after_it_passes_0_2_and_only_once()
     {
         using var run = new GameRun();
-        var engine = StoppedEngine();
+        var engine = StoppedEngine(run);
 
         engine.speed = 0.21f;
+        Assert.DoesNotContain("started", heard);
         engine.speed = 0.5f;
+        run.Host.StepPhysics(2);
 
-        Assert.Equal(["report 0.21", "started", "report 0.5"], heard);
+        Assert.Equal(["report 0.21", "report 0.5", "started"], heard);
         Assert.False(engine.isStoped);
     }
 
     [Fact]
-    public void A_moving_train_that_falls_below_0_2_is_snapped_to_standstill_and_stops_once()
+    public void A_moving_train_that_falls_below_0_2_is_snapped_to_standstill_at_once_and_stops_once()
     {
         using var run = new GameRun();
-        var engine = StoppedEngine();
+        var engine = StoppedEngine(run);
         engine.speed = 5f;
+        run.Host.StepPhysics();
         heard.Clear();
 
         engine.speed = 0.19f;
         var snapped = engine.speed;
         engine.speed = 0.19f;
+        run.Host.StepPhysics(2);
 
+        // Standing from the first write, it may creep again; the engine's step then takes the drop twice.
         Assert.Equal(0f, snapped);
-        Assert.Equal(["report 0.19", "stopped"], heard);
+        Assert.Equal(["report 0", "report 0.19", "report 0", "stopped"], heard);
         Assert.True(engine.isStoped);
     }
 
@@ -75,8 +81,38 @@ public class TrainEngineSpeedTests
 
         engine.speed = 0f;
         engine.speed = 0f;
+        run.Host.StepPhysics(2);
 
         Assert.Equal(["stopped"], heard);
+    }
+
+    public static TheoryData<float[], string[]> WritersInOneStep => new()
+    {
+        // Standing: one writer passes 0.2, a later one brings it back under; the step ends standing.
+        { [0f, 0.5f, 0.1f], [] },
+        // Moving: one writer stops it, a later one moves it on; the step ends moving.
+        { [5f, 0.1f, 3f], [] },
+        // Moving: the step ends standing, however many writers agreed.
+        { [5f, 0.1f, 0f, 0.05f], ["stopped"] },
+        // Standing: the step ends moving.
+        { [0f, 0.1f, 0.3f, 0.6f], ["started"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(WritersInOneStep))]
+    public void Several_writers_in_one_physics_step_tell_only_where_the_step_ends(float[] writes, string[] told)
+    {
+        using var run = new GameRun();
+        var engine = StoppedEngine(run);
+        engine.speed = writes[0];
+        run.Host.StepPhysics();
+        heard.Clear();
+        var writer = engine.SceneObject.AddComponent<Writers>();
+        writer.speeds = writes[1..];
+
+        run.Host.StepPhysics();
+
+        Assert.Equal(told, heard.Where(h => !h.StartsWith("report", StringComparison.Ordinal)));
     }
 
     [Theory]
@@ -101,10 +137,11 @@ public class TrainEngineSpeedTests
         Assert.Equal(expected, engine.speed, 4);
     }
 
-    private TrainEngine StoppedEngine()
+    private TrainEngine StoppedEngine(GameRun run)
     {
         var engine = new SceneObject("Head").AddComponent<TrainEngine>();
         engine.speed = 0f;
+        run.Host.StepPhysics();
         return Listen(engine);
     }
 
@@ -114,5 +151,23 @@ public class TrainEngineSpeedTests
         engine.trainStarted += () => heard.Add("started");
         engine.trainStoped += () => heard.Add("stopped");
         return engine;
+    }
+}
+
+/// <summary>Several writers of the speed within one physics step, ahead of the engine as the controls and the brake are.</summary>
+[ExecutionOrder(TrainStepOrder.Brake)]
+internal sealed class Writers : Component
+{
+    public float[] speeds = [];
+
+    protected override void FixedUpdate()
+    {
+        var engine = GetComponent<TrainEngine>()!;
+        foreach (var speed in speeds)
+        {
+            engine.speed = speed;
+        }
+
+        speeds = [];
     }
 }
