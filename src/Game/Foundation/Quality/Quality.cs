@@ -37,7 +37,7 @@ public class Quality : Component
     {
         // A level stored by an older build or another screen may lie outside this control's levels.
         nowQuality = Math.Clamp(PlayerPrefsHelper.GetInt(QualityKey, DefaultQuality), 0, QualityLevels - 1);
-        nowPass = PlayerPrefsHelper.GetInt(PassDensityKey, DefaultPass);
+        nowPass = PlayerPrefsHelper.GetInt(PassDensityKey, DefaultPass, 0, Math.Max(DefaultPass, passangerParameters.Length - 1));
         SetQuality(nowQuality);
         SetPass(nowPass);
         if (nowQualityText != null && nowPassangerText != null)

@@ -36,7 +36,15 @@ public static partial class PlayerPrefsHelper
             SetFloat(key, Store.GetFloat(key, 0f));
         }
 
-        return Read(key, defaultValue, StoredText.TryParse);
+        // The game stores only finite numbers: "NaN" or an infinity is damage, whatever the parser makes of it.
+        var value = Read(key, defaultValue, StoredText.TryParse);
+        if (float.IsFinite(value))
+        {
+            return value;
+        }
+
+        DamagedEntries.Warn(key, typeof(float));
+        return defaultValue;
     }
 
     public static void SetFloat(string key, float value) => Write(key, StoredText.Of(value));

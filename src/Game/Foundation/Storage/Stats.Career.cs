@@ -6,38 +6,38 @@ public static partial class Stats
 {
     public static int Trips
     {
-        get => PlayerPrefsHelper.GetInt("trips", 0);
+        get => PlayerPrefsHelper.GetInt("trips", 0, 0, int.MaxValue);
         set => PlayerPrefsHelper.SetInt("trips", value);
     }
 
     public static int Passangers
     {
-        get => PlayerPrefsHelper.GetInt("passengers", 0);
+        get => PlayerPrefsHelper.GetInt("passengers", 0, 0, int.MaxValue);
         set => PlayerPrefsHelper.SetInt("passengers", value);
     }
 
     public static int Tickets
     {
-        get => PlayerPrefsHelper.GetInt("tickets", 0);
+        get => PlayerPrefsHelper.GetInt("tickets", 0, 0, int.MaxValue);
         set => PlayerPrefsHelper.SetInt("tickets", value);
     }
 
     public static int TotalPassangers
     {
-        get => PlayerPrefsHelper.GetInt("TotalPassangers", 0);
+        get => PlayerPrefsHelper.GetInt("TotalPassangers", 0, 0, int.MaxValue);
         set => PlayerPrefsHelper.SetInt("TotalPassangers", value);
     }
 
     /// <summary>The passengers' mood at the end of the last shift.</summary>
     public static float MainPassMood
     {
-        get => PlayerPrefsHelper.GetFloat("MainPassMood", 100f);
+        get => PlayerPrefsHelper.GetFloat("MainPassMood", 100f, 0f, 100f);
         set => PlayerPrefsHelper.SetFloat("MainPassMood", value);
     }
 
     public static float DayPassMood
     {
-        get => PlayerPrefsHelper.GetFloat("DayPass", 100f);
+        get => PlayerPrefsHelper.GetFloat("DayPass", 100f, 0f, 100f);
         set => PlayerPrefsHelper.SetFloat("DayPass", value);
     }
 

@@ -79,7 +79,7 @@ public static partial class Stats
     private static readonly string[] SchemeNames = ["StandartSlider", "FixedSlider", "SwitchSlider", "Autopilot"];
 
     /// <summary>The unit flag: 1 for km/h, 1.65 for mph.</summary>
-    public static float GetMetric() => PlayerPrefsHelper.GetFloat("SpeedMetrica", 1f);
+    public static float GetMetric() => PlayerPrefsHelper.GetFloat("SpeedMetrica", 1f, 1f, MphMetric);
 
     /// <summary>What a speed in metres per second is multiplied by for display.</summary>
     public static float GetSpeedMultiplier()
@@ -90,7 +90,7 @@ public static partial class Stats
         var kept = keptSpeedMultiplier;
         if (kept is null || !ReferenceEquals(kept.Store, store) || kept.Changes != PlayerPrefsHelper.Changes)
         {
-            var value = PlayerPrefsHelper.GetFloat("DefaultSpeedMetric", KphMultiplier);
+            var value = PlayerPrefsHelper.GetFloat("DefaultSpeedMetric", KphMultiplier, MphMultiplier, KphMultiplier);
             kept = new KeptFloat(store, PlayerPrefsHelper.Changes, value);
             keptSpeedMultiplier = kept;
         }
@@ -120,7 +120,8 @@ public static partial class Stats
 
     public static void SetLightingMode(string mode) => PlayerPrefsHelper.SetString("LightingSystem", mode);
 
-    public static int GetTraffic() => PlayerPrefsHelper.GetInt("TrafficBots", 0);
+    /// <summary>The traffic level: 0 for none, each level a third of the computer trains, 3 and above all of them.</summary>
+    public static int GetTraffic() => PlayerPrefsHelper.GetInt("TrafficBots", 0, 0, int.MaxValue);
 
     public static void SetTraffic(int level) => PlayerPrefsHelper.SetInt("TrafficBots", level);
 

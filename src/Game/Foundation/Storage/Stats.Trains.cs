@@ -39,7 +39,9 @@ public static partial class Stats
             ResetMaxSpeed(NameTrain);
         }
 
-        return PlayerPrefsHelper.GetFloat("maxSpeedTrain" + NameTrain, 0f);
+        // Wear only lowers a top speed, and never below its floor: anything else stored reads as a new train's.
+        var newSpeed = TrainTopSpeeds.Of(NameTrain).SpeedKph;
+        return PlayerPrefsHelper.GetFloat("maxSpeedTrain" + NameTrain, newSpeed, Math.Min(MinWornSpeedKph, newSpeed), newSpeed);
     }
 
     /// <summary>One wear step: 4 km/h off the top speed, never below 15.</summary>
@@ -52,7 +54,7 @@ public static partial class Stats
     public static void ResetMaxSpeedFill(string NameTrain) =>
         PlayerPrefsHelper.SetFloat("maxSpeedFill" + NameTrain, TrainTopSpeeds.Of(NameTrain).Fill);
 
-    public static float GetDamageTrain(string NameTrain) => PlayerPrefsHelper.GetFloat("damageSpeed" + NameTrain, 0f);
+    public static float GetDamageTrain(string NameTrain) => PlayerPrefsHelper.GetFloat("damageSpeed" + NameTrain, 0f, 0f, float.MaxValue);
 
     /// <summary>Adds wear while it is below 40, so the last step may carry it past 40.</summary>
     public static void SetDamageTrain(string NameTrain, float HowDamage)

@@ -36,7 +36,7 @@ public static partial class Stats
 
     public static int Gold
     {
-        get => PlayerPrefsHelper.GetInt("Gold", 15);
+        get => PlayerPrefsHelper.GetInt("Gold", 15, 0, int.MaxValue);
         set
         {
             PlayerPrefsHelper.SetInt("Gold", value);
@@ -46,7 +46,7 @@ public static partial class Stats
 
     public static int Silver
     {
-        get => PlayerPrefsHelper.GetInt("Silver", 0);
+        get => PlayerPrefsHelper.GetInt("Silver", 0, 0, int.MaxValue);
         set
         {
             PlayerPrefsHelper.SetInt("Silver", value);

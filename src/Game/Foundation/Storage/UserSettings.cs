@@ -45,8 +45,8 @@ public static class UserSettings
     {
         soundEnabled = IntToBool(PlayerPrefsHelper.GetInt("sound", 1));
         musicEnabled = IntToBool(PlayerPrefsHelper.GetInt("music", 1));
-        soundVolume = PlayerPrefsHelper.GetFloat("sound_vol", 0.5f);
-        musicVolume = PlayerPrefsHelper.GetFloat("music_vol", 0.5f);
+        soundVolume = PlayerPrefsHelper.GetFloat("sound_vol", 0.5f, 0f, 1f);
+        musicVolume = PlayerPrefsHelper.GetFloat("music_vol", 0.5f, 0f, 1f);
     }
 
     public static void SetSoundEnabled(bool value)
