@@ -17,6 +17,13 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        // The round trip's own fresh process.
+        if (args is [RoundTripBenchmark.Argument])
+        {
+            RoundTripBenchmark.RunHere();
+            return 0;
+        }
+
         foreach (var (name, run) in Benchmarks)
         {
             if (args.Length == 0 || args.Any(a => name.StartsWith(a, StringComparison.OrdinalIgnoreCase)))
