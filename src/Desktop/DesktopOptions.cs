@@ -5,25 +5,6 @@ namespace Headway.Desktop;
 /// <summary>The command line of the game's executable.</summary>
 internal sealed record DesktopOptions
 {
-    public const string Usage = """
-        usage: Headway [--frames N] [--screenshot FILE] [--data-dir DIR] [--settings FILE] [--open-line NAME] [--demo | --window-demo] [--frame-times] [--msaa 0|4] [--help]
-               Headway --scenery-preview BUNDLE
-               Headway --mirror-check FILE
-               Headway --check-image FILE
-          --frames N          run N frames, then quit
-          --screenshot FILE   write a PNG of the last frame before quitting
-          --data-dir DIR      keep preferences and logs in DIR (also HEADWAY_DATA_DIR)
-          --settings FILE     read the game's settings from FILE instead of content/settings.json (also HEADWAY_SETTINGS)
-          --open-line NAME    once the menu shows, open the line NAME as Play would (game0 from content/, others from the content server)
-          --demo              start in the platform demo instead of the game
-          --window-demo       start in the window demo (W opens it from the platform demo)
-          --frame-times       print the median and 99th-percentile frame time when the window closes
-          --msaa 0|4          multisampling off or 4x, whatever the quality level and the renderer would choose
-          --scenery-preview BUNDLE  show a line bundle's scenery alone: C cab/free camera, W/A/S/D, Q/E, Shift, mouse drag, F3 overlay
-          --mirror-check FILE draw boxes left, right and above the camera, save FILE and check they show where they should
-          --check-image FILE  check FILE is a picture, not a single colour
-        """;
-
     public int? Frames { get; init; }
 
     public string? ScreenshotPath { get; init; }
@@ -34,8 +15,6 @@ internal sealed record DesktopOptions
 
     public string? CheckImagePath { get; init; }
 
-    public bool Help { get; init; }
-
     public bool WindowDemo { get; init; }
 
     public bool Demo { get; init; }
@@ -43,7 +22,7 @@ internal sealed record DesktopOptions
     /// <summary>The line to open once the menu shows.</summary>
     public string? OpenLine { get; init; }
 
-    /// <summary>The settings file asked for; the game's settings reader takes it from the same command line.</summary>
+    /// <summary>The settings file asked for; the boot resolves it from the same command line.</summary>
     public string? SettingsPath { get; init; }
 
     public bool FrameTimes { get; init; }
@@ -110,9 +89,6 @@ internal sealed record DesktopOptions
                     break;
                 case "--scenery-preview":
                     options = options with { SceneryPreviewPath = Value() ?? "" };
-                    break;
-                case "--help" or "-h":
-                    options = options with { Help = true };
                     break;
                 case "--check-image":
                     options = options with { CheckImagePath = Value() ?? "" };

@@ -11,10 +11,14 @@ namespace Headway.Desktop;
 
 internal static class Program
 {
-    public const string LogFileName = "headway.log";
-
     private static int Main(string[] args)
     {
+        if (args.Any(a => a is "--help" or "-h"))
+        {
+            Console.WriteLine(DesktopUsage.Text);
+            return 0;
+        }
+
         // A line opened by name reads its own command line.
         if (LineOptions.Wanted(args))
         {
@@ -24,14 +28,8 @@ internal static class Program
         if (!DesktopOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine(DesktopOptions.Usage);
+            Console.Error.WriteLine(DesktopUsage.Text);
             return 2;
-        }
-
-        if (options.Help)
-        {
-            Console.WriteLine(DesktopOptions.Usage);
-            return 0;
         }
 
         if (options.CheckImagePath is { } imagePath)
@@ -49,18 +47,11 @@ internal static class Program
 
     private static int Play(string[] args, DesktopOptions options)
     {
-        using var storage = PlayerStorage.Open(args, LogFileName);
-        var folders = storage.Folders;
+        using var boot = DesktopBoot.Start(args);
         try
         {
-            Log.Info($"Headway {ApplicationInfo.EntryAssemblyVersion()} starting; data in {folders.PersistentDataPath}, logs in {folders.LogsPath}");
-            var store = storage.Store;
-            using var run = new Run(new RunOptions
-            {
-                Store = store,
-                ResourcesRoot = Path.Combine(folders.ContentPath, "Resources"),
-                App = storage.CreateApp(),
-            });
+            using var run = new Run(boot.RunOptions);
+            boot.ApplySettings();
             using var host = new RaylibHost(run, WindowQuality.At(
                 new RaylibHostOptions
                 {
@@ -76,9 +67,7 @@ internal static class Program
                 host.AddDrawPass(DemoOverlay.Draw);
             }
 
-            host.AddDrawPass(new FolderNotice(storage.Check.Problems).Draw);
-            // The run's start cleared every game static; the settings of this command line come back first.
-            GameSettings.Current = GameSettings.Load(GameSettings.ResolvePath(args, Environment.GetEnvironmentVariable, folders.ContentPath));
+            host.AddDrawPass(new FolderNotice(boot.Check.Problems).Draw);
             if (options.Demo || options.WindowDemo)
             {
                 DemoScene.Register(run.Scenes);
@@ -124,7 +113,7 @@ internal static class Program
                 Log.Info(frameTimes.Summary());
             }
 
-            store.Save();
+            boot.Store.Save();
             Log.Info($"Headway closed after {host.FrameCount} frames");
             return StartupNotice.ExitCode;
         }

@@ -24,15 +24,14 @@ internal static class LineLauncher
         if (!LineOptions.TryParse(args, out var options, out var error))
         {
             Console.Error.WriteLine(error);
-            Console.Error.WriteLine(LineOptions.Usage);
+            Console.Error.WriteLine(DesktopUsage.Text);
             return 2;
         }
 
-        using var storage = PlayerStorage.Open(args, Program.LogFileName);
-        var folders = storage.Folders;
+        using var boot = DesktopBoot.Start(args);
         try
         {
-            var opened = LocalLines.Open(folders.ContentPath, options!.Line);
+            var opened = LocalLines.Open(boot.Folders.ContentPath, options!.Line);
             if (!opened.Succeeded)
             {
                 foreach (var problem in opened.Errors)
@@ -43,14 +42,8 @@ internal static class LineLauncher
                 return 1;
             }
 
-            var runOptions = new RunOptions
-            {
-                Store = storage.Store,
-                ResourcesRoot = Path.Combine(folders.ContentPath, "Resources"),
-                App = storage.CreateApp(),
-            };
             // The run saves and closes the store when it ends.
-            return options.Headless ? RunHeadless(runOptions, opened.Line!, options) : RunWindow(runOptions, opened.Line!, options);
+            return options.Headless ? RunHeadless(boot, opened.Line!, options) : RunWindow(boot, opened.Line!, options);
         }
         catch (Exception e)
         {
@@ -78,9 +71,10 @@ internal static class LineLauncher
         });
     }
 
-    private static int RunWindow(RunOptions runOptions, LineFile line, LineOptions options)
+    private static int RunWindow(DesktopBoot boot, LineFile line, LineOptions options)
     {
-        using var run = new Run(runOptions);
+        using var run = new Run(boot.RunOptions);
+        boot.ApplySettings();
         using var host = new RaylibHost(run, WindowQuality.At(
             new RaylibHostOptions
             {
@@ -109,9 +103,10 @@ internal static class LineLauncher
         return 0;
     }
 
-    private static int RunHeadless(RunOptions runOptions, LineFile line, LineOptions options)
+    private static int RunHeadless(DesktopBoot boot, LineFile line, LineOptions options)
     {
-        using var host = new HeadlessHost(runOptions);
+        using var host = new HeadlessHost(boot.RunOptions);
+        boot.ApplySettings();
         Open(host.Run, line, options);
         var wall = Stopwatch.StartNew();
         host.Step(options.Frames!.Value);

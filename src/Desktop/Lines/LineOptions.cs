@@ -5,20 +5,6 @@ namespace Headway.Desktop.Lines;
 /// <summary>The command line that opens a line directly: <c>--line NAME</c> and what goes with it.</summary>
 internal sealed record LineOptions
 {
-    public const string Usage = """
-        usage: Headway --line NAME [--traffic N] [--throttle] [--frames N] [--screenshot FILE] [--frame-times] [--msaa 0|4] [--data-dir DIR]
-               Headway --line NAME --headless --frames N [--traffic N] [--throttle] [--data-dir DIR]
-          --line NAME         open the line NAME from content/Lines (game0 ships with the game)
-          --traffic N         store N (0 to 3) as the profile's traffic before the line opens
-          --throttle          start with the test throttle on (T switches it on and off)
-          --headless          run the line without a window and print frames, physics steps and times
-          --frames N          run N frames, then quit
-          --screenshot FILE   write a PNG of the last frame before quitting (window only)
-          --frame-times       print the median and 99th-percentile frame time when the window closes
-          --msaa 0|4          multisampling off or 4x, whatever the quality level and the renderer would choose
-          --data-dir DIR      keep preferences and logs in DIR (also HEADWAY_DATA_DIR)
-        """;
-
     public required string Line { get; init; }
 
     public int? Traffic { get; init; }
@@ -96,8 +82,8 @@ internal sealed record LineOptions
                 case "--screenshot":
                     parsed = parsed with { ScreenshotPath = Value() ?? "" };
                     break;
-                case "--data-dir":
-                    // Read by the data folders themselves; only its value is skipped here.
+                case "--data-dir" or "--settings":
+                    // Read by the boot itself; only the value is skipped here.
                     _ = Value();
                     break;
                 default:

@@ -17,6 +17,29 @@ public sealed class LayerRuleTests
         Assert.True(breaches.Count == 0, "Layer breaches:\n" + string.Join('\n', breaches));
     }
 
+    [Fact]
+    public void The_game_reads_no_command_line_or_environment_and_touches_files_only_through_the_platform()
+    {
+        var breaches = LayerScanner.PlatformBreaches(LayerScanner.ReadFolder(RepoFolders.GameSource));
+
+        Assert.True(breaches.Count == 0, "Going round the platform:\n" + string.Join('\n', breaches));
+    }
+
+    [Theory]
+    [InlineData("var args = Environment.GetCommandLineArgs();", "reads the process's Environment.GetCommandLineArgs")]
+    [InlineData("var dir = System.Environment.GetEnvironmentVariable(\"X\");", "reads the process's System.Environment.GetEnvironmentVariable")]
+    [InlineData("var there = File.Exists(path);", "touches files through File, not the platform")]
+    [InlineData("Directory.CreateDirectory(path);", "touches files through Directory, not the platform")]
+    [InlineData("using var s = new FileStream(path, FileMode.Open);", "touches files through FileStream, not the platform")]
+    public void A_planted_reach_round_the_platform_is_named_by_file(string statement, string expected)
+    {
+        var source = new LayerScanner.Source(
+            "Line/Loading/Planted.cs",
+            "namespace Headway.Game.Line;\n\npublic static class Planted\n{\n    // File.Exists in a comment, \"File.Exists\" in a text.\n    public static void Run(string path)\n    {\n        " + statement + "\n    }\n}\n");
+
+        Assert.Equal(["Line/Loading/Planted.cs: " + expected], LayerScanner.PlatformBreaches([source]));
+    }
+
     public static TheoryData<string, string, string> Planted => new()
     {
         // Foundation reaching up into a subsystem through its using line.

@@ -52,6 +52,30 @@ internal static partial class LayerScanner
         return breaches;
     }
 
+    /// <summary>
+    /// Every place the game goes round the platform: reading the process's command line or environment, or
+    /// touching files other than through the platform's file access.
+    /// </summary>
+    public static IReadOnlyList<string> PlatformBreaches(IReadOnlyList<Source> sources)
+    {
+        var breaches = new List<string>();
+        foreach (var source in sources)
+        {
+            var code = Code(source.Text);
+            foreach (Match use in ProcessReads().Matches(code))
+            {
+                breaches.Add($"{source.Path}: reads the process's {use.Value.Replace(" ", "", StringComparison.Ordinal)}");
+            }
+
+            foreach (Match use in FileTouches().Matches(code))
+            {
+                breaches.Add($"{source.Path}: touches files through {use.Groups["type"].Value}, not the platform");
+            }
+        }
+
+        return breaches;
+    }
+
     /// <summary>Whether code in top folder <paramref name="from"/> may name a type of top folder <paramref name="to"/>.</summary>
     public static bool MayName(string from, string to) =>
         from == to || (Tier(from) >= Tier(to) && (to != "Content" || from == "Content"));
@@ -305,6 +329,12 @@ internal static partial class LayerScanner
 
     [GeneratedRegex(@"\bdelegate\s+[\w<>\[\]?,.\s]+?\s(?<name>[A-Za-z_]\w*)\s*[<(]")]
     private static partial Regex DelegateDeclarations();
+
+    [GeneratedRegex(@"(?<![\w.])(?:System\.)?Environment\s*\.\s*(?:GetCommandLineArgs|GetEnvironmentVariables?|CommandLine)\b")]
+    private static partial Regex ProcessReads();
+
+    [GeneratedRegex(@"(?<![\w.])(?:System\.IO\.)?(?<type>File|Directory|FileInfo|DirectoryInfo|FileStream)\s*[.(]|\bnew\s+(?:System\.IO\.)?(?<type>FileStream|FileInfo|DirectoryInfo)\s*\(")]
+    private static partial Regex FileTouches();
 
     [GeneratedRegex(@"cref\s*=\s*""(?<ref>[^""]*)""")]
     private static partial Regex CrefValues();

@@ -6,8 +6,8 @@ namespace Headway.Game.Foundation;
 public sealed partial class GameSettings
 {
     /// <summary>
-    /// The settings file of this process: "--settings FILE" (or "--settings=FILE", the last one winning), else
-    /// HEADWAY_SETTINGS, else settings.json in the content folder.
+    /// The settings file a host's command line and environment name: "--settings FILE" (or "--settings=FILE",
+    /// the last one winning), else HEADWAY_SETTINGS, else settings.json in the content folder.
     /// </summary>
     public static string ResolvePath(string[] args, Func<string, string?> environment, string contentPath)
     {

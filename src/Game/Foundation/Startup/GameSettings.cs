@@ -4,8 +4,8 @@ namespace Headway.Game.Foundation;
 
 /// <summary>
 /// Where the game's servers are and which line bundles it asks for: read from content/settings.json, or from
-/// the file named by <c>--settings FILE</c> or HEADWAY_SETTINGS. Nothing here is ever logged by value: the
-/// file may carry the time service's access values.
+/// the file the desktop is told of by <c>--settings FILE</c> or HEADWAY_SETTINGS. Nothing here is ever logged
+/// by value: the file may carry the time service's access values.
 /// </summary>
 /// <remarks>
 /// A member left out, empty or unusable reads as unset. An unset content server or bundle version makes the
@@ -33,12 +33,12 @@ public sealed partial class GameSettings
     static GameSettings() => Run.RegisterStaticReset(static () => current = null);
 
     /// <summary>
-    /// The settings of this run: read on first use from the file that <see cref="ResolvePath"/> picks for this
-    /// process's command line and environment, unless a host or a test set them first.
+    /// The settings of this run, as the host hands them in from its command line (see <see cref="ResolvePath"/>).
+    /// A run no host gave settings to reads the shipped settings.json on first use.
     /// </summary>
     public static GameSettings Current
     {
-        get => current ??= Load(ResolvePath(Environment.GetCommandLineArgs(), Environment.GetEnvironmentVariable, ContentFolder()));
+        get => current ??= Load(Path.Combine(ContentFolder(), FileName));
         set => current = value ?? throw new ArgumentNullException(nameof(value));
     }
 

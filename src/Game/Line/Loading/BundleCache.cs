@@ -33,37 +33,19 @@ public static class BundleCache
         return path;
     }
 
-    public static bool Contains(string name, string url, int version) => File.Exists(PathOf(name, url, version));
+    public static bool Contains(string name, string url, int version) => GameFiles.Exists(PathOf(name, url, version));
 
     /// <summary>Keeps a bundle; the file appears only once it is whole.</summary>
-    public static void Store(string name, string url, int version, byte[] data)
-    {
-        var path = PathOf(name, url, version);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        var partial = path + ".partial";
-        File.WriteAllBytes(partial, data);
-        File.Move(partial, path, overwrite: true);
-    }
+    public static void Store(string name, string url, int version, byte[] data) => GameFiles.WriteWhole(PathOf(name, url, version), data);
 
-    public static void Forget(string name, string url, int version)
-    {
-        var path = PathOf(name, url, version);
-        if (File.Exists(path))
-        {
-            File.Delete(path);
-        }
-    }
+    public static void Forget(string name, string url, int version) => GameFiles.Delete(PathOf(name, url, version));
 
     /// <summary>Empties the whole cache: every line, every version. A failure is logged and the game goes on.</summary>
     public static bool ClearCache()
     {
         try
         {
-            if (Directory.Exists(Root))
-            {
-                Directory.Delete(Root, recursive: true);
-            }
-
+            GameFiles.DeleteFolder(Root);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -68,7 +68,7 @@ public sealed class BundleRequest : IDisposable
     {
         var path = BundleCache.PathOf(name, url, version);
         var request = new BundleRequest(url, name, version);
-        if (File.Exists(path))
+        if (GameFiles.Exists(path))
         {
             var cached = LineAssetBundle.LoadFromFile(path, out var errors, name);
             if (cached is not null)

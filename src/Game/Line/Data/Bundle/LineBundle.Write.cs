@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
+using Headway.Platform;
 
 namespace Headway.Game.Line;
 
@@ -10,18 +11,8 @@ public static partial class LineBundle
     private static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     /// <summary>Writes a bundle; the file is replaced only once the new one is complete.</summary>
-    public static void Write(string path, LineBundleManifest manifest, LineFile line)
-    {
-        var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
-        var partial = path + ".partial";
-        using (var stream = File.Create(partial))
-        {
-            Write(stream, manifest, line);
-        }
-
-        File.Move(partial, path, overwrite: true);
-    }
+    public static void Write(string path, LineBundleManifest manifest, LineFile line) =>
+        GameFiles.WriteWhole(path, stream => Write(stream, manifest, line));
 
     public static void Write(Stream stream, LineBundleManifest manifest, LineFile line)
     {

@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
+using Headway.Platform;
 
 namespace Headway.Game.Line;
 
@@ -21,7 +22,7 @@ public static partial class LineBundle
         var name = Path.GetFileName(path);
         try
         {
-            using var stream = File.OpenRead(path);
+            using var stream = GameFiles.OpenRead(path);
             return Read(stream, name);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
