@@ -4,9 +4,10 @@ using Headway.Platform;
 namespace Headway.Desktop.Lines;
 
 /// <summary>
-/// A development aid until the driver's controls come: T gives the player's train a constant throttle, so it
-/// can be watched following the track. There is no control scheme yet, so nothing else sets the engine's
-/// acceleration; this sets it and asks for the speed every physics step, as a control scheme does.
+/// A development aid: T gives the player's train a constant throttle, so it can be watched following the
+/// track. It sets the engine's acceleration and asks for the speed every physics step, as a control scheme
+/// does. Started on, it puts the player's first lever to coasting once it is handed out, so the lever's
+/// full braking does not hold the train against it.
 /// </summary>
 [ExecutionOrder(TrainStepOrder.Controls)]
 internal sealed class TestThrottle : Component
@@ -21,8 +22,19 @@ internal sealed class TestThrottle : Component
 
     public bool on;
 
+    /// <summary>The player's first lever is still to be set to coasting.</summary>
+    public bool neutralPending;
+
+    protected override void Start() => neutralPending = on;
+
     protected override void Update()
     {
+        if (neutralPending && Train.player?.controlManager?.curentControls is SwitchSlider lever && lever != null && lever.Enabled)
+        {
+            lever.Neutral();
+            neutralPending = false;
+        }
+
         if (Input.GetKeyDown(ToggleKey))
         {
             on = !on;

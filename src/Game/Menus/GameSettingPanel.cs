@@ -5,6 +5,7 @@ using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 namespace Headway.Game.Menus;
 
 using Headway.Game.Foundation;
+using Headway.Game.Train;
 
 /// <summary>
 /// The settings panel's driver controls: it steps through the three player schemes, stores the one chosen
@@ -37,10 +38,14 @@ public class GameSettingPanel : Component
         PlayClick();
     }
 
-    /// <summary>One step of the cycle 0 → 1 → 2 → 0 (or back); a stored position above 2 steps forward to 0.</summary>
+    /// <summary>
+    /// One step of the cycle 0 → 1 → 2 → 0 (or back) from the lever the player's train has in force, so the
+    /// first press after the shift hands out the switch lever moves on from it; with no such train, from the
+    /// stored position, where one above 2 steps forward to 0.
+    /// </summary>
     public void ChangeType(bool forward)
     {
-        var current = PlayerPrefsHelper.GetInt(CycleKey, 0);
+        var current = PositionInForce() ?? PlayerPrefsHelper.GetInt(CycleKey, 0);
         var next = forward ? (current < 2 ? current + 1 : 0) : (current <= 0 ? 2 : current - 1);
         SetType(next);
         PlayerPrefsHelper.SetInt(CycleKey, next);
@@ -58,6 +63,23 @@ public class GameSettingPanel : Component
         Stats.SetTypeSpeed((int)scheme);
         onChangeControlls(scheme);
         Show(scheme);
+    }
+
+    /// <summary>Where the player's lever in force sits in the cycle; none without a player's lever.</summary>
+    private static int? PositionInForce()
+    {
+        if (Train.player?.controlManager is not { } manager || manager == null || manager.curentControls == null)
+        {
+            return null;
+        }
+
+        return manager.GetControlsType() switch
+        {
+            ControlsType.StandartSlider => 0,
+            ControlsType.FixedSlider => 1,
+            ControlsType.SwitchSlider => 2,
+            _ => null,
+        };
     }
 
     /// <summary>The localised name of a player scheme.</summary>

@@ -18,17 +18,24 @@ public sealed class DrivingSchemeKeyTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    [Fact]
-    public void K_goes_round_the_three_levers_on_the_players_train()
+    // The shift hands out the switch lever whatever the stored cycle says; each press moves on from the lever
+    // in force, so the first one never skips a scheme.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void K_goes_round_the_three_levers_from_the_one_in_force(int storedCycle)
     {
+        PlayerPrefsHelper.SetInt(Headway.Game.Menus.GameSettingPanel.CycleKey, storedCycle);
+        rig.Controls.SetControlsType(ControlsType.SwitchSlider);
         var seen = new List<ControlsType>();
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 4; i++)
         {
             rig.Driver.PressKey(Key.K);
             seen.Add(rig.Controls.controlsType);
         }
 
-        Assert.Equal([ControlsType.FixedSlider, ControlsType.SwitchSlider, ControlsType.StandartSlider], seen);
+        Assert.Equal([ControlsType.StandartSlider, ControlsType.FixedSlider, ControlsType.SwitchSlider, ControlsType.StandartSlider], seen);
     }
 
     [Fact]
@@ -39,7 +46,7 @@ public sealed class DrivingSchemeKeyTests : IDisposable
 
         rig.Driver.Click("DrivingHud/Scheme");
 
-        Assert.Equal(ControlsType.FixedSlider, rig.Controls.controlsType);
-        Assert.Equal(Localizator.GetString("kv_controls2"), name.Content);
+        Assert.Equal(ControlsType.StandartSlider, rig.Controls.controlsType);
+        Assert.Equal(Localizator.GetString("kv_controls1"), name.Content);
     }
 }

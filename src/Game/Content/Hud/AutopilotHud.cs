@@ -22,7 +22,7 @@ internal static class AutopilotHud
 
     public static readonly Vector2 ButtonSize = new(200f, 48f);
 
-    public static readonly Vector2 ConsoleSize = new(440f, 44f);
+    public static readonly Vector2 ConsoleSize = new(390f, 44f);
 
     public static void Build(Transform root)
     {

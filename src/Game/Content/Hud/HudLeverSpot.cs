@@ -63,12 +63,18 @@ internal static class HudLeverSpot
         view.StopHelper = Hint(hints.Transform, "Stop", Localizator.GetString("hud_stop"), HudStyle.Braking);
     }
 
+    // A status line, not a button: the readouts' dark panel, a lamp in the hint's colour and the text beside it.
     private static SceneObject Hint(Transform parent, string name, string caption, Color color)
     {
-        var pill = UiFactory.Panel(name, parent, color with { A = 0.85f });
-        pill.RaycastTarget = false;
-        DrivingHud.Label("Text", pill.Transform, caption, 18, new Color(0.05f, 0.06f, 0.08f));
-        pill.SceneObject.SetActive(false);
-        return pill.SceneObject;
+        var status = UiFactory.Image(name, parent, HudStyle.Panel);
+        status.RectTransform.FillParent();
+        status.RaycastTarget = false;
+        var lamp = UiFactory.Image("Lamp", status.Transform, color);
+        lamp.RaycastTarget = false;
+        lamp.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(18f, 0f), new Vector2(10f, 10f));
+        var text = DrivingHud.Label("Text", status.Transform, caption, 16, color, TextAnchor.MiddleLeft);
+        text.RectTransform.Place(Vector2.Zero, Vector2.One, new Vector2(14f, 0f), new Vector2(-36f, 0f));
+        status.SceneObject.SetActive(false);
+        return status.SceneObject;
     }
 }

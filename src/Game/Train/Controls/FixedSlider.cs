@@ -112,6 +112,32 @@ public partial class FixedSlider : Component
 
     public void OnUpBrakes() => playBrakes = true;
 
+    /// <summary>
+    /// Moves the lever by whole notches (up towards traction) and snaps it there; a press while a snap runs
+    /// counts from the notch it is going to, so quick presses are never lost.
+    /// </summary>
+    public void StepNotch(int notches)
+    {
+        var from = snap != null ? needValue : NotchAt(Value) ?? (MathF.Round(Value * 4f) / 4f);
+        var to = Math.Clamp(from + (NotchStep * notches), 0f, 1f);
+        if (to == from && snap == null)
+        {
+            return;
+        }
+
+        OnBeginDrag();
+        playBrakes = true;
+        needValue = to;
+        if (snap != null)
+        {
+            StopRoutine(snap);
+        }
+
+        snap = StartRoutine(Snap());
+    }
+
+    private const float NotchStep = 0.25f;
+
     public void DownHandle() => PlaySound("Handle1", 1f);
 
     public void UpHandle() => PlaySound("Handle2", 1f);

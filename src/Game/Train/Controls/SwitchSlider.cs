@@ -60,6 +60,17 @@ public class SwitchSlider : Component
         }
     }
 
+    /// <summary>Coasting, neither traction nor braking, with neither button lit.</summary>
+    public void Neutral()
+    {
+        SpeedState = StateSpeed.O;
+        view ??= FindObjectOfType<SwitchSliderView>();
+        if (view != null)
+        {
+            view!.currentSwitch = 0;
+        }
+    }
+
     /// <summary>Full braking, on the emergency brake or a crash.</summary>
     public void StopSpeed()
     {

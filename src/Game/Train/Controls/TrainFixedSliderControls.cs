@@ -78,6 +78,24 @@ public class TrainFixedSliderControls : TrainLeverControls
         }
     }
 
+    // W or Up one notch towards traction, S or Down one towards braking, a notch per press.
+    protected override void Update()
+    {
+        if (notches == null || !init)
+        {
+            return;
+        }
+
+        if (Input.GetKeyDown(Key.W) || Input.GetKeyDown(Key.UpArrow))
+        {
+            notches!.StepNotch(1);
+        }
+        else if (Input.GetKeyDown(Key.S) || Input.GetKeyDown(Key.DownArrow))
+        {
+            notches!.StepNotch(-1);
+        }
+    }
+
     protected override void OnDestroy()
     {
         base.OnDestroy();

@@ -57,6 +57,18 @@ public class TrainSliderControls : TrainLeverControls
         EventAgregator.RemoveListener(EventNames.BrakeSpeed, StopSpeed);
     }
 
+    /// <summary>Lever travel per second while W or S (or the arrows) is held: bottom to top in two seconds.</summary>
+    public const float KeyRatePerSecond = 0.5f;
+
+    protected override void Update()
+    {
+        var axis = Input.GetAxis("Vertical");
+        if (axis != 0f && init && view != null && view!.slider is { } slider)
+        {
+            slider.Value = Math.Clamp(slider.Value + (axis * KeyRatePerSecond * Time.DeltaTime), 0f, 1f);
+        }
+    }
+
     protected override void FixedUpdate()
     {
         if (!init || engine == null)

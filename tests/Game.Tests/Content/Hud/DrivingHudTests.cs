@@ -34,6 +34,31 @@ public sealed class DrivingHudTests
         }
     }
 
+    // Every widget of the driving screen, the platform's ones and the door side view's frames included, as if
+    // all showed at once: none covers another.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void No_widget_of_the_driving_screen_covers_another(int width, int height)
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+        Screen.SetSize(width, height);
+        var canvas = DrivingHud.Build();
+        StationHud.Build(canvas.Transform);
+        run.Host.Step();
+
+        var widgets = canvas.Transform.Children
+            .Select(c => (c.SceneObject.Name, Rect: c.SceneObject.GetComponent<RectTransform>()?.Rect ?? default))
+            .Where(w => w.Rect.Width > 0f && w.Rect.Height > 0f)
+            .ToList();
+
+        Assert.Contains(widgets, w => w.Name == DoorSideViewHud.LeftName);
+        Assert.Contains(widgets, w => w.Name == HudCounters.Name);
+        var overlaps = widgets.SelectMany(a => widgets.Where(b => string.CompareOrdinal(a.Name, b.Name) < 0 && Overlap(a.Rect, b.Rect)).Select(b => $"{a.Name} / {b.Name}"));
+        Assert.Empty(overlaps);
+        Assert.All(widgets, w => Assert.True(w.Rect.X >= 0f && w.Rect.Y >= 0f && w.Rect.XMax <= width && w.Rect.YMax <= height, $"{w.Name} is off the screen"));
+    }
+
     [Fact]
     public void The_interface_names_no_text_the_game_does_not_have()
     {

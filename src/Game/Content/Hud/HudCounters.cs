@@ -1,0 +1,48 @@
+using System.Numerics;
+using Headway.Platform;
+using Headway.Platform.UI;
+
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Shift;
+
+/// <summary>
+/// The shift's counters at the right edge, above the driving hints: the stations reached and the metres
+/// driven. It also gives the scene the component that counts the metres.
+/// </summary>
+public static class HudCounters
+{
+    public const string Name = "Counters";
+
+    public static readonly Vector2 Size = new(170f, 72f);
+
+    /// <summary>Above the lever spot and the 44-unit hints.</summary>
+    public static readonly Vector2 Offset = new(0f, HudLeverSpot.Size.Y + 12f + 44f + 12f);
+
+    public static SceneObject Build(Transform root)
+    {
+        new SceneObject(nameof(DrivenDistance)).AddComponent<DrivenDistance>();
+        var panel = DrivingHud.Corner(UiFactory.Image(Name, root, HudStyle.Panel), new Vector2(1f, 0f), Size, Offset);
+        panel.RaycastTarget = false;
+        var stations = Row(panel.Transform, "Stations", "hud_stations", 22f).SceneObject.AddComponent<StationsCounterView>();
+        Follow(stations, static () => StationsCounter.StationsPerSession);
+        var distance = Row(panel.Transform, "Distance", "hud_distance", 50f).SceneObject.AddComponent<DistanceCounterView>();
+        Follow(distance, static () => DistanceCounter.allDistance);
+        return panel.SceneObject;
+    }
+
+    private static Text Row(Transform panel, string name, string key, float fromTop)
+    {
+        Readout.Row(DrivingHud.Label(name + "Caption", panel, Localizator.GetString(key), 13, HudStyle.Dim, TextAnchor.MiddleLeft), 12f, fromTop, 70f, 20f);
+        return Readout.Row(DrivingHud.Label(name, panel, "0", 17, HudStyle.Label, TextAnchor.MiddleRight), 70f, fromTop, 88f, 22f);
+    }
+
+    private static void Follow(BaseCounterView view, Func<int> target)
+    {
+        var follow = view.SceneObject.AddComponent<HudCounterFollow>();
+        follow.view = view;
+        follow.target = target;
+    }
+}
