@@ -21,7 +21,8 @@ public class StationCam : Component
 
     /// <summary>
     /// Gives a station its camera set from the station's authored outside view: a switched-off "StationCams"
-    /// object holding that camera. Nothing is made for a station without one.
+    /// object holding that camera, which follows the player's train while it shows. Nothing is made for a
+    /// station without one.
     /// </summary>
     public static StationCam? Build(Station station)
     {
@@ -35,6 +36,7 @@ public class StationCam : Component
         var camera = station.stationCamera!;
         camera.Transform.SetParent(set.Transform, worldPositionStays: true);
         GameCamera.Add(camera, ItemCam.TypeCam.Outside);
+        camera.AddComponent<StationCameraAim>().station = station;
         var cams = set.AddComponent<StationCam>();
         cams.Cams = [camera];
         return cams;
