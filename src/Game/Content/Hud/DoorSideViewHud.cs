@@ -29,15 +29,18 @@ public static class DoorSideViewHud
     /// <summary>The whole frame: the picture with its edge and the label strip above it.</summary>
     public static readonly Vector2 Size = new(PictureSize.X + (2f * Edge), PictureSize.Y + (2f * Edge) + LabelHeight);
 
-    /// <summary>From the bottom corners: clear of the brake lamp and cab lights on the left, of the doors on the right.</summary>
-    public static readonly Vector2 LeftOffset = new(230f, 226f);
+    /// <summary>
+    /// The left one hangs from the top-left corner just below the readouts, right of the cab lights and the
+    /// brake lamp; the right one stands on the bottom-right corner, above the doors and left of the lever.
+    /// </summary>
+    public static readonly Vector2 LeftOffset = new(230f, SignalHud.Offset.Y - SignalHud.Size.Y - 12f);
 
     public static readonly Vector2 RightOffset = new(-(HudLeverSpot.Size.X + HudStyle.Margin), 226f);
 
     public static void Build(Transform root)
     {
         var view = new SceneObject(nameof(DoorSideView), root).AddComponent<DoorSideView>();
-        (view.leftFrame, view.leftPicture) = Frame(root, LeftName, new Vector2(0f, 0f), LeftOffset);
+        (view.leftFrame, view.leftPicture) = Frame(root, LeftName, new Vector2(0f, 1f), LeftOffset);
         (view.rightFrame, view.rightPicture) = Frame(root, RightName, new Vector2(1f, 0f), RightOffset);
     }
 
