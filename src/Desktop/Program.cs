@@ -67,7 +67,7 @@ internal static class Program
                 host.AddDrawPass(DemoOverlay.Draw);
             }
 
-            host.AddDrawPass(new FolderNotice(boot.Check.Problems).Draw);
+            host.AddDrawPass(new StorageNotice(boot.Check.Problems, boot.Store).Draw);
             if (options.Demo || options.WindowDemo)
             {
                 DemoScene.Register(run.Scenes);
