@@ -42,7 +42,10 @@ internal sealed partial class StationHall
         }
     }
 
-    // The name hangs on each outer wall that a platform looks at across a track, every 30 m along it.
+    /// <summary>Each board builds tiles for every letter, so a long platform repeats its name this often at most.</summary>
+    public const int MaxBoardsPerWall = 4;
+
+    // The name hangs on each outer wall that a platform looks at across a track, every 30 m along its middle.
     private void Boards(ISceneryFaces mesh)
     {
         const float spacing = 30f;
@@ -52,7 +55,7 @@ internal sealed partial class StationHall
             return;
         }
 
-        var count = Math.Max(1, (int)MathF.Floor((2f * Platform.HalfLength) / spacing));
+        var count = Math.Clamp((int)MathF.Floor((2f * Platform.HalfLength) / spacing), 1, MaxBoardsPerWall);
         foreach (var side in (ReadOnlySpan<float>)[-1f, 1f])
         {
             if (!Tracks.Any(t => side < 0f ? t < Platform.Left : t > Platform.Right))

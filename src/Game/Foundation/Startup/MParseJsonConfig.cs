@@ -106,7 +106,7 @@ public partial class MParseJsonConfig : Component
     // The game cannot run on a faulty build file: the player is shown why before it quits.
     private static void Refuse(string fileName, List<string> faults)
     {
-        StartupNotice.Add(StartupNotice.BuildFilesKey, faults.Select(f => fileName + ": " + f).ToList());
+        StartupNotice.Add(StartupNotice.BuildFilesKey, faults.Select(f => f.StartsWith(fileName, StringComparison.Ordinal) ? f : fileName + ": " + f).ToList());
         StartupNotice.QuitAfterShowing(StartupNotice.FaultyFilesExitCode);
     }
 }

@@ -38,6 +38,9 @@ public static class LineLimits
     /// <summary>The track of all routes together; the scenery builds tubes and rails along every metre of it.</summary>
     public const float MaxTrackLengthM = 30_000f;
 
+    /// <summary>A station's boundaries lie this near its position; they set how long and wide its hall is built.</summary>
+    public const float MaxStationReachM = 300f;
+
     /// <summary>Each side of a box (scenery, crowd areas); a box is never flat, inside out or larger than a district.</summary>
     public const float MaxBoxSizeM = 2_000f;
 

@@ -33,7 +33,7 @@ public sealed class StartupNoticeTests : IDisposable
 
         var shown = StartupNotice.Instance!.Message!.Content;
         Assert.Contains(heading, shown, StringComparison.Ordinal);
-        Assert.Contains("ox_builds.txt: ox_builds.txt repeats the member \"bundle\"", shown, StringComparison.Ordinal);
+        Assert.Contains("\nox_builds.txt repeats the member \"bundle\"", shown, StringComparison.Ordinal);
         Assert.False(run.Host.Run.QuitRequested);
 
         run.Host.StepSeconds(StartupNotice.ShowSeconds / 2 + 0.5f);

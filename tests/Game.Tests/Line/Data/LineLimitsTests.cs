@@ -22,6 +22,8 @@ public sealed class LineLimitsTests
         { "a waypoint far away", l => Extra(l, new Vector3(0f, 0f, 3e38f)), "extra/1", nameof(LineLimits.MaxCoordinateM) },
         { "track at its length", l => Extra(l, new Vector3(50f, 0f, LineLimits.MaxTrackLengthM - 320f)), null, null },
         { "track too long", l => Extra(l, new Vector3(50f, 0f, LineLimits.MaxTrackLengthM - 319f)), "line", nameof(LineLimits.MaxTrackLengthM) },
+        { "a boundary at the station's reach", l => Start(l, new Vector3(-3f, 0f, 110f + LineLimits.MaxStationReachM)), null, null },
+        { "a boundary past the station's reach", l => Start(l, new Vector3(-3f, 0f, 111f + LineLimits.MaxStationReachM)), "S-in", nameof(LineLimits.MaxStationReachM) },
         { "cars at their count", l => Cars(l, LineLimits.MaxCarsPerTrain), null, null },
         { "one car too many", l => Cars(l, LineLimits.MaxCarsPerTrain + 1), "scene.GameController", nameof(LineLimits.MaxCarsPerTrain) },
         { "waypoints at their count", l => Waypoints(l, LineLimits.MaxWaypoints), null, null },
@@ -93,6 +95,9 @@ public sealed class LineLimitsTests
         l with { scenery = Enumerable.Range(0, count).Select(i => l.scenery[0] with { id = "hall" + (i == 0 ? "" : i.ToString()) }).ToList() };
 
     private static LineFile Exit(LineFile l, Vector3 point) => l with { stations = [l.stations[0] with { exitPoint = [point] }] };
+
+    private static LineFile Start(LineFile l, Vector3 point) =>
+        l with { stations = [l.stations[0] with { enters = [l.stations[0].enters[0] with { StartTarget = new PoseInfo { position = point } }, l.stations[0].enters[1]] }] };
 
     private static LineFile Cars(LineFile l, int count) => l with { scene = l.scene with { GameController = new GameControllerInfo { vagonCount = count } } };
 

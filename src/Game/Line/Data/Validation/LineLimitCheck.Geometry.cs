@@ -35,6 +35,8 @@ internal sealed partial class LineLimitCheck
             Pose(station.id, "LookAtCamera", station.LookAtCamera);
             foreach (var enter in station.enters)
             {
+                Reach(station, enter.id, "Target", enter.Target.position);
+                Reach(station, enter.id, "StartTarget", enter.StartTarget.position);
                 Pose(enter.id, "Target", enter.Target);
                 Pose(enter.id, "StartTarget", enter.StartTarget);
                 Pose(enter.id, "stopBoard", enter.stopBoard);
@@ -65,6 +67,15 @@ internal sealed partial class LineLimitCheck
             {
                 Error("line", $"the routes hold {Metres(track)} m of track, more than {nameof(LineLimits.MaxTrackLengthM)} = {Metres(LineLimits.MaxTrackLengthM)} m");
             }
+        }
+    }
+
+    private void Reach(StationInfo station, string at, string field, Vector3 point)
+    {
+        var distance = Vector3.Distance(station.position, point);
+        if (!(distance <= LineLimits.MaxStationReachM))
+        {
+            Error(at, $"{field} lies {Metres(distance)} m from its station '{station.id}', more than {nameof(LineLimits.MaxStationReachM)} = {Metres(LineLimits.MaxStationReachM)} m");
         }
     }
 
