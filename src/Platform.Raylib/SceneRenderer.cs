@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
@@ -10,6 +11,9 @@ namespace Headway.Platform.Raylib;
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
+    /// <summary>How long a frame may spend on meshes queued ahead of their scene; the loading screen must keep moving.</summary>
+    private const double QueuedUploadMsPerFrame = 8.0;
+
     private readonly List<Camera> cameras = [];
 
     private readonly List<(float Distance, MeshRenderer Renderer)> seeThrough = [];
@@ -37,6 +41,7 @@ internal sealed class SceneRenderer : IDisposable
         whiteTexture = MaterialMapAt(MaterialMapIndex.Albedo).Texture;
         shader = ShaderFor(shading);
         material.Shader = shader.Shader;
+        MeshUploads.Listening = true;
     }
 
     /// <summary>Where light and fog are worked out; each path's shader is compiled the first time it is asked for.</summary>
@@ -52,6 +57,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Draw()
     {
+        UploadQueued();
         RenderRegistry.GetCamerasByDepth(cameras);
         if (cameras.Count == 0)
         {
@@ -71,6 +77,8 @@ internal sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
+        MeshUploads.Listening = false;
+        MeshUploads.Clear();
         meshes.Dispose();
         foreach (var compiled in shaders.Values)
         {
@@ -89,6 +97,16 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         return compiled;
+    }
+
+    private void UploadQueued()
+    {
+        var started = Stopwatch.GetTimestamp();
+        while (MeshUploads.Count > 0 && Stopwatch.GetElapsedTime(started).TotalMilliseconds < QueuedUploadMsPerFrame
+            && MeshUploads.TryTake(out var mesh))
+        {
+            meshes.TryGet(mesh, out _);
+        }
     }
 
     // Meshes out of view are uploaded as well, so a stretch coming into view does not stall the frame it first shows in.

@@ -24,31 +24,25 @@ public static class LineScenery
     public static SceneObject Build(LineFile line, Transform? parent = null, string languageToken = FallbackLanguage)
     {
         ArgumentNullException.ThrowIfNull(line);
+        var scenery = SceneryPreparation.TakeReady(line, languageToken) ?? SceneryPreparation.Complete(line, languageToken);
         var root = new SceneObject(RootName, parent);
-        var zones = Zones(line, languageToken);
-        var lines = line.routes.Select(r => new TrackCentreLine(r.id, r.points.Select(p => p.position).ToList())).ToList();
-        var layout = new TrackLayout(lines, zones.Select(z => z.Zone).ToList());
-
-        // The tracks go first: cutting them into slices is what finds the openings in the zones' ends.
-        var chunks = new SceneryChunks();
-        TrackScenery.Build(chunks, layout);
-        foreach (var (_, dress) in zones)
-        {
-            dress(chunks);
-        }
-
-        foreach (var signal in line.signals)
-        {
-            SignalMast.Build(chunks.At(signal.position), signal, layout.ZoneAt(signal.position)?.TrackLight ?? 0.8f);
-        }
-
-        chunks.CreateObjects(root.Transform);
-        SceneryLighting.Create(root.Transform, zones.Select(z => z.Zone).Where(z => z.Kind == SceneryZoneKind.OpenAir).ToList());
+        scenery.CreateObjects(root.Transform);
         return root;
     }
 
+    /// <summary>
+    /// Works out the scenery of <paramref name="line"/> ahead of its scene, a piece per step, so a loading screen
+    /// can spread it over its frames; the next <see cref="Build"/> of the same line and language takes the result,
+    /// and its meshes are queued for the window to upload meanwhile.
+    /// </summary>
+    public static IEnumerable<bool> Prepare(LineFile line, string languageToken = FallbackLanguage)
+    {
+        ArgumentNullException.ThrowIfNull(line);
+        return SceneryPreparation.Start(line, languageToken);
+    }
+
     // Every stretch where the tubes give way, with what stands there instead.
-    private static List<(SceneryZone Zone, Action<ISceneryFaces> Dress)> Zones(LineFile line, string languageToken)
+    internal static List<(SceneryZone Zone, Action<ISceneryFaces> Dress)> Zones(LineFile line, string languageToken)
     {
         var zones = new List<(SceneryZone, Action<ISceneryFaces>)>();
         foreach (var station in line.stations)

@@ -70,8 +70,8 @@ internal sealed class SceneryChunks : ISceneryFaces
 
     public void Box(Vector3 center, BoxAxes axes, Vector3 half, Color color, BoxFaces faces = BoxFaces.All) => At(center).Box(center, axes, half, color, faces);
 
-    /// <summary>One object with a renderer per stretch that has faces, under <paramref name="parent"/>.</summary>
-    public void CreateObjects(Transform parent)
+    /// <summary>Every stretch that has faces, with its object's name, in ground-plan order.</summary>
+    public IEnumerable<(string Name, SceneryMeshBuilder Builder)> Stretches()
     {
         foreach (var ((x, z, group), builder) in builders.OrderBy(b => b.Key.Z).ThenBy(b => b.Key.X).ThenBy(b => b.Key.Group))
         {
@@ -83,10 +83,7 @@ internal sealed class SceneryChunks : ISceneryFaces
             var name = group == Shared
                 ? string.Create(CultureInfo.InvariantCulture, $"Stretch {x},{z}")
                 : string.Create(CultureInfo.InvariantCulture, $"Stretch {x},{z} track {group}");
-            var stretch = new SceneObject(name, parent);
-            var renderer = stretch.AddComponent<MeshRenderer>();
-            renderer.Mesh = builder.ToMesh(name);
-            renderer.Color = Color.White;
+            yield return (name, builder);
         }
     }
 }

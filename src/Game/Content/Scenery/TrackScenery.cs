@@ -13,26 +13,32 @@ internal static class TrackScenery
 
     private const float BufferFromEndM = 1.5f;
 
-    public static void Build(SceneryChunks chunks, TrackLayout layout)
+    /// <summary>How many slices go into one step of <see cref="BuildTrack"/>.</summary>
+    private const int SlicesPerStep = 48;
+
+    /// <summary>Lays route <paramref name="index"/>'s tube and track, a few slices per step.</summary>
+    public static IEnumerable<bool> BuildTrack(SceneryChunks chunks, TrackLayout layout, int index)
     {
-        for (var index = 0; index < layout.Lines.Count; index++)
+        var line = layout.Lines[index];
+        if (!line.HasLength)
         {
-            var line = layout.Lines[index];
-            if (!line.HasLength)
-            {
-                continue;
-            }
-
-            var cuts = layout.Cuts(line);
-            var samples = cuts.Select(d => layout.Sample(line, line.At(d))).ToList();
-            for (var i = 0; i + 1 < samples.Count; i++)
-            {
-                Slice(chunks, layout, index, samples[i], samples[i + 1]);
-            }
-
-            End(chunks, layout, index, line.At(0f), atStart: true);
-            End(chunks, layout, index, line.At(line.LengthM), atStart: false);
+            yield break;
         }
+
+        var cuts = layout.Cuts(line);
+        var samples = cuts.Select(d => layout.Sample(line, line.At(d))).ToList();
+        yield return true;
+        for (var i = 0; i + 1 < samples.Count; i++)
+        {
+            Slice(chunks, layout, index, samples[i], samples[i + 1]);
+            if ((i + 1) % SlicesPerStep == 0)
+            {
+                yield return true;
+            }
+        }
+
+        End(chunks, layout, index, line.At(0f), atStart: true);
+        End(chunks, layout, index, line.At(line.LengthM), atStart: false);
     }
 
     private static void Slice(SceneryChunks chunks, TrackLayout layout, int index, TubeSample from, TubeSample to)

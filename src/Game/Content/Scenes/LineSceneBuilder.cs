@@ -35,6 +35,9 @@ public static class LineSceneBuilder
         return LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));
     }
 
+    /// <summary>The scenery of <paramref name="line"/>, worked out ahead of its build a piece per step.</summary>
+    public static IEnumerable<bool> Prepare(LineFile line) => LineScenery.Prepare(line);
+
     /// <summary>One object per single instance, named after it; each is created in this order when the scene stands.</summary>
     public static LineSceneServices AddServices() => new(
         Service<GameController>(),

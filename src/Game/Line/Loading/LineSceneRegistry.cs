@@ -10,12 +10,26 @@ public static class LineSceneRegistry
 {
     private static Action<LineFile>? builder;
 
-    static LineSceneRegistry() => Run.RegisterStaticReset(static () => builder = null);
+    private static Func<LineFile, IEnumerable<bool>>? preparer;
 
-    public static void Register(Action<LineFile> build)
+    static LineSceneRegistry() => Run.RegisterStaticReset(static () => (builder, preparer) = (null, null));
+
+    /// <summary>
+    /// Registers how a line's scene is built, and optionally the work that can be done ahead of the build, one
+    /// step at a time, while the loading screen shows.
+    /// </summary>
+    public static void Register(Action<LineFile> build, Func<LineFile, IEnumerable<bool>>? prepare = null)
     {
         ArgumentNullException.ThrowIfNull(build);
         builder = build;
+        preparer = prepare;
+    }
+
+    /// <summary>The steps of the work ahead of <paramref name="line"/>'s build; none when nothing is registered.</summary>
+    public static IEnumerable<bool> Prepare(LineFile line)
+    {
+        ArgumentNullException.ThrowIfNull(line);
+        return preparer?.Invoke(line) ?? [];
     }
 
     /// <summary>Builds <paramref name="line"/> into the scene being built; with nothing registered the scene stays empty, and says so.</summary>

@@ -1,3 +1,5 @@
+using System.Collections;
+using System.Diagnostics;
 using Headway.Platform;
 
 namespace Headway.Game.Line;
@@ -14,6 +16,9 @@ public partial class LoaderBundle : Component
     public const string LocalLineName = Stats.LocalLevelAsset;
     public const string AppBuildError = "App Build Error";
     public const string LastVersionKey = "LastVersion_";
+    /// <summary>How long a loading frame may spend on the line's scene ahead of its build; the screen must keep moving.</summary>
+    public const double PrepareMsPerFrame = 20.0;
+
     public const string NoContainerError = "Потеряно хранилище для бандла.";
 
     /// <summary>The loading screen's words, before the details, when the line itself is refused: damaged, or asking too much.</summary>
@@ -115,14 +120,26 @@ public partial class LoaderBundle : Component
     private void LoadLocal()
     {
         var path = LocalLines.PathOf(Run.Current.App.DataFolders.ContentPath, nameBundle);
-        var bundle = LineAssetBundle.LoadFromFile(path, out var errors);
+        StartRoutine(OpenLocal(path));
+    }
+
+    // Opening and checking a bundle takes a good part of a second on a cold start: a worker does it, and the
+    // loading screen keeps moving meanwhile.
+    private IEnumerator OpenLocal(string path)
+    {
+        var reading = Task.Run(() => (Bundle: LineAssetBundle.LoadFromFile(path, out var errors), Errors: errors));
+        while (!reading.IsCompleted)
+        {
+            yield return null;
+        }
+
+        var (bundle, errors) = reading.Result;
         if (bundle is null)
         {
             Fail(LineRefusedKey, $"The line bundle {nameBundle} does not open: {errors[0]}");
-            return;
+            yield break;
         }
 
-        LoadScene(bundle, bundle.SceneName);
         if (BundleContainer.Instance != null)
         {
             BundleContainer.Instance.AssetScene = bundle;
@@ -131,12 +148,29 @@ public partial class LoaderBundle : Component
         {
             Log.Error(NoContainerError);
         }
+
+        LoadScene(bundle, bundle.SceneName);
     }
 
-    /// <summary>Loads the bundle's scene in place of every open scene; it closes the bundle when it goes.</summary>
-    private static void LoadScene(LineAssetBundle bundle, string sceneName)
+    /// <summary>
+    /// Works out what the line's scene can have made ahead, spread over the loading screen's frames, then loads the
+    /// bundle's scene in place of every open scene; it closes the bundle when it goes.
+    /// </summary>
+    private void LoadScene(LineAssetBundle bundle, string sceneName) => StartRoutine(PrepareAndLoad(bundle, sceneName));
+
+    private static IEnumerator PrepareAndLoad(LineAssetBundle bundle, string sceneName)
     {
         var line = bundle.Line!;
+        var frame = Stopwatch.StartNew();
+        foreach (var _ in LineSceneRegistry.Prepare(line))
+        {
+            if (frame.Elapsed.TotalMilliseconds >= PrepareMsPerFrame)
+            {
+                yield return null;
+                frame.Restart();
+            }
+        }
+
         Run.Current.Scenes.LoadScene(sceneName, scene =>
         {
             LineSceneRegistry.Build(line);
