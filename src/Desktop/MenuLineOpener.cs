@@ -1,5 +1,6 @@
 using Headway.Game.Foundation;
 using Headway.Game.Content;
+using Headway.Game.Line;
 using Headway.Platform;
 
 namespace Headway.Desktop;
@@ -10,7 +11,8 @@ namespace Headway.Desktop;
 /// </summary>
 internal static class MenuLineOpener
 {
-    public static void OpenAfterMenu(Run run, string line)
+    /// <summary>Opens <paramref name="line"/> once the menu shows; with a <paramref name="refusal"/>, the loading screen shows that instead.</summary>
+    public static void OpenAfterMenu(Run run, string line, string? refusal = null)
     {
         void OnLoaded(Scene scene)
         {
@@ -21,6 +23,7 @@ internal static class MenuLineOpener
 
             run.Scenes.SceneLoaded -= OnLoaded;
             Stats.LevelAsset = line;
+            LoaderBundle.PendingRefusal = refusal;
             CustomLevelLoader.LoadLevel(GameScenes.LoadingAsset);
         }
 

@@ -45,7 +45,8 @@ internal static class Program
         return Play(args, options);
     }
 
-    private static int Play(string[] args, DesktopOptions options)
+    /// <summary>Runs the game in the window; with a <paramref name="refusal"/>, the line <paramref name="refusedLine"/> is shown refused once the menu is up.</summary>
+    internal static int Play(string[] args, DesktopOptions options, string? refusedLine = null, string? refusal = null)
     {
         using var boot = DesktopBoot.Start(args);
         try
@@ -99,7 +100,11 @@ internal static class Program
             else
             {
                 // The first scene makes the services and moves on through "loading" to the menu.
-                if (options.OpenLine is { } line)
+                if (refusedLine is not null)
+                {
+                    MenuLineOpener.OpenAfterMenu(run, refusedLine, refusal);
+                }
+                else if (options.OpenLine is { } line)
                 {
                     MenuLineOpener.OpenAfterMenu(run, line);
                 }
@@ -115,7 +120,8 @@ internal static class Program
 
             boot.Store.Save();
             Log.Info($"Headway closed after {host.FrameCount} frames");
-            return StartupNotice.ExitCode;
+            // A line asked for and refused is a failed run, even though the game went on to its menu.
+            return StartupNotice.ExitCode != 0 ? StartupNotice.ExitCode : refusal is null ? 0 : 1;
         }
         catch (Exception e)
         {

@@ -13,7 +13,8 @@ namespace Headway.Desktop.Lines;
 /// <summary>
 /// Opens a line straight from the command line, in the window or headless, until the start-up scenes can
 /// take the player there: the line's bundle from content/Lines, the shipped train templates, the stored
-/// traffic, and the line's scene with the development cameras, the overlay and the test throttle.
+/// traffic, and the line's scene with the development cameras, the overlay and the test throttle. A line that does
+/// not open prints its errors; in the window the game then starts as usual and shows the refusal on the loading screen.
 /// </summary>
 internal static class LineLauncher
 {
@@ -28,28 +29,35 @@ internal static class LineLauncher
             return 2;
         }
 
-        using var boot = DesktopBoot.Start(args);
-        try
+        LineBundleReadResult opened;
+        using (var boot = DesktopBoot.Start(args))
         {
-            var opened = LocalLines.Open(boot.Folders.ContentPath, options!.Line);
-            if (!opened.Succeeded)
+            try
             {
-                foreach (var problem in opened.Errors)
+                opened = LocalLines.Open(boot.Folders.ContentPath, options!.Line);
+                if (opened.Succeeded)
                 {
-                    Console.Error.WriteLine(problem);
+                    // The run saves and closes the store when it ends.
+                    return options.Headless ? RunHeadless(boot, opened.Line!, options) : RunWindow(boot, opened.Line!, options);
                 }
-
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e, "Headway stopped");
                 return 1;
             }
+        }
 
-            // The run saves and closes the store when it ends.
-            return options.Headless ? RunHeadless(boot, opened.Line!, options) : RunWindow(boot, opened.Line!, options);
-        }
-        catch (Exception e)
+        foreach (var problem in opened.Errors)
         {
-            Log.Exception(e, "Headway stopped");
-            return 1;
+            Console.Error.WriteLine(problem);
         }
+
+        // In the window the refusal is shown on the loading screen, as for any line the player opens, and the menu follows.
+        return options.Headless
+            ? 1
+            : Program.Play(args, new DesktopOptions { Frames = options.Frames, ScreenshotPath = options.ScreenshotPath, Msaa = options.Msaa }, options.Line,
+                $"The line bundle {options.Line} does not open: {opened.Errors[0]}");
     }
 
     /// <summary>Stores the traffic asked for and queues the line's scene, which loads at the end of the next frame.</summary>

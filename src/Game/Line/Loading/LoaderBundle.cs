@@ -30,6 +30,9 @@ public partial class LoaderBundle : Component
     /// <summary>The bundle version of this platform, chosen when the version is initialised.</summary>
     public static string? currentPlatformBundle;
 
+    /// <summary>Why the line about to open was already refused elsewhere; shown on the loading screen in place of opening it.</summary>
+    public static string? PendingRefusal;
+
     /// <summary>The line to open, read from the profile.</summary>
     public string nameBundle = "";
 
@@ -49,6 +52,7 @@ public partial class LoaderBundle : Component
     static LoaderBundle() => Run.RegisterStaticReset(static () =>
     {
         currentPlatformBundle = null;
+        PendingRefusal = null;
         DownloadProgress = delegate { };
         ShowError = delegate { };
         CheckConnection = delegate { };
@@ -78,6 +82,13 @@ public partial class LoaderBundle : Component
     protected override void Start()
     {
         nameBundle = Stats.LevelAsset;
+        if (PendingRefusal is { } refused)
+        {
+            PendingRefusal = null;
+            Fail(LineRefusedKey, refused);
+            return;
+        }
+
         if (AndroidVersionBundle.Length == 0 || iOSVersionBundle.Length == 0)
         {
             ShowError(AppBuildError);

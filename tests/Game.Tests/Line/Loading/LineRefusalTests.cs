@@ -65,14 +65,29 @@ public sealed class LineRefusalTests
         Assert.Contains("is not a whole number", shown, StringComparison.Ordinal);
     }
 
-    private static string Refusal(StartupRun run)
+    [Fact]
+    public void A_line_refused_before_the_loading_screen_is_shown_there_and_the_menu_returns()
     {
-        Stats.LevelAsset = "game1";
+        using var run = new StartupRun();
+        run.StartToMenu();
+        LoaderBundle.PendingRefusal = "The line bundle game0 does not open: game0.zip/game0.json: name: too long";
+
+        var shown = Refusal(run, "game0");
+        run.StepUntilScene(GameScenes.Menu);
+
+        Assert.Contains("The line's file is damaged", shown, StringComparison.Ordinal);
+        Assert.Contains("game0.zip/game0.json: name: too long", shown, StringComparison.Ordinal);
+        Assert.Null(LoaderBundle.PendingRefusal);
+    }
+
+    private static string Refusal(StartupRun run, string line = "game1")
+    {
+        Stats.LevelAsset = line;
         CustomLevelLoader.LoadLevel(GameScenes.LoadingAsset);
         run.StepUntilScene(GameScenes.LoadingAsset);
         var screen = PlatformObject.FindObjectOfType<InterfaceBundle>()!;
-        run.StepUntil(() => screen.ErrorWindow!.ActiveSelf || run.Active.Name == "game1", "the refusal");
-        Assert.NotEqual("game1", run.Active.Name);
+        run.StepUntil(() => screen.ErrorWindow!.ActiveSelf || run.Active.Name == line, "the refusal");
+        Assert.NotEqual(line, run.Active.Name);
         return screen.ErrorCode!.Content;
     }
 }
