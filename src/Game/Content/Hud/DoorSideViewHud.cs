@@ -8,9 +8,9 @@ using Headway.Game.Foundation;
 using Headway.Game.Train;
 
 /// <summary>
-/// The frames of the door side view, one towards each platform side: to the left between the cab lights and
-/// the speed dial, to the right between the cab change and the lever, both above the speed dial's height and
-/// below the readouts, so the picture covers no control.
+/// The frames of the door side view, one towards each platform side: to the left below the readouts, right of
+/// the cab lights, and to the right just above the door buttons, left of the lever, so the picture covers no
+/// control.
 /// </summary>
 public static class DoorSideViewHud
 {
@@ -35,7 +35,7 @@ public static class DoorSideViewHud
     /// </summary>
     public static readonly Vector2 LeftOffset = new(230f, SignalHud.Offset.Y - SignalHud.Size.Y - 12f);
 
-    public static readonly Vector2 RightOffset = new(-(HudLeverSpot.Size.X + HudStyle.Margin), 226f);
+    public static readonly Vector2 RightOffset = new(-(HudLeverSpot.Size.X + HudStyle.Margin), StationHud.DoorsSize.Y + 12f);
 
     public static void Build(Transform root)
     {

@@ -9,8 +9,8 @@ using Headway.Game.Line;
 using Headway.Game.Shift;
 
 /// <summary>
-/// The shift's counters at the right edge, above the driving hints: the stations reached and the metres
-/// driven. It also gives the scene the component that counts the metres.
+/// The shift's counters at the bottom, between the emergency brake and the speed dial: the stations reached
+/// and the metres driven. It also gives the scene the component that counts the metres.
 /// </summary>
 public static class HudCounters
 {
@@ -18,13 +18,13 @@ public static class HudCounters
 
     public static readonly Vector2 Size = new(170f, 72f);
 
-    /// <summary>Above the lever spot and the 44-unit hints.</summary>
-    public static readonly Vector2 Offset = new(0f, HudLeverSpot.Size.Y + 12f + 44f + 12f);
+    /// <summary>Right of the emergency brake, on the bottom edge, where every window shape leaves room.</summary>
+    public static readonly Vector2 Offset = new(HudBrake.Size.X + 12f, 0f);
 
     public static SceneObject Build(Transform root)
     {
         new SceneObject(nameof(DrivenDistance)).AddComponent<DrivenDistance>();
-        var panel = DrivingHud.Corner(UiFactory.Image(Name, root, HudStyle.Panel), new Vector2(1f, 0f), Size, Offset);
+        var panel = DrivingHud.Corner(UiFactory.Image(Name, root, HudStyle.Panel), Vector2.Zero, Size, Offset);
         panel.RaycastTarget = false;
         var stations = Row(panel.Transform, "Stations", "hud_stations", 22f).SceneObject.AddComponent<StationsCounterView>();
         Follow(stations, static () => StationsCounter.StationsPerSession);

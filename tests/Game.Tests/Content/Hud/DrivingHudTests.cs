@@ -39,6 +39,7 @@ public sealed class DrivingHudTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
+    [InlineData(2560, 1080)]
     public void No_widget_of_the_driving_screen_covers_another(int width, int height)
     {
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
