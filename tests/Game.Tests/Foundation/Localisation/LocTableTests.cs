@@ -97,6 +97,8 @@ public sealed class LocTableTests : IDisposable
 
         Assert.Equal("String 'UserOnly' not found (dl: True)", Localizator.GetString("UserOnly"));
         Assert.True(run.Logged.Contains(LogLevel.Error, "Localizator: Can't load loc file! ("), fault);
+        // The player is told too, in both languages, since the tables cannot say it in either.
+        Assert.Contains(StartupNotice.Shown, n => n.StartsWith("The game's texts could not be read", StringComparison.Ordinal) && n.Contains("Texty hry nelze načíst", StringComparison.Ordinal));
     }
 
     [Fact]
