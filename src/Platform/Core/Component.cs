@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Headway.Platform;
 
@@ -47,7 +49,12 @@ public abstract class Component : PlatformObject
 
     internal bool[] stepWanted = new bool[StepKinds.Count];
 
-    public SceneObject SceneObject => sceneObject ?? throw new InvalidOperationException("Component is not attached");
+    public SceneObject SceneObject
+    {
+        // Read on every step; the throw lives apart so the getter stays small enough to inline.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => sceneObject ?? NotAttached();
+    }
 
     public Transform Transform => SceneObject.Transform;
 
@@ -259,4 +266,7 @@ public abstract class Component : PlatformObject
     public bool IsInvoking(string methodName) => Run.Current.NamedCalls.IsPending(this, methodName);
 
     public bool IsInvoking() => Run.Current.NamedCalls.IsPending(this, null);
+
+    [DoesNotReturn]
+    private static SceneObject NotAttached() => throw new InvalidOperationException("Component is not attached");
 }

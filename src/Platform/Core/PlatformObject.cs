@@ -28,6 +28,8 @@ public abstract class PlatformObject
     /// <summary>False once the object was destroyed. The one liveness check every lookup uses.</summary>
     public bool IsAlive => !destroyed;
 
+    // The game compares with null on every step; inlined, that costs a test or two where a call stood.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool operator ==(PlatformObject? a, PlatformObject? b)
     {
         var aAbsent = a is null || a.destroyed;
@@ -40,8 +42,10 @@ public abstract class PlatformObject
         return ReferenceEquals(a, b);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static bool operator !=(PlatformObject? a, PlatformObject? b) => !(a == b);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static implicit operator bool(PlatformObject? obj) => obj is not null && !obj.destroyed;
 
     public override bool Equals(object? obj) => ReferenceEquals(this, obj);

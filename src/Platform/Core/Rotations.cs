@@ -70,12 +70,41 @@ public static class Rotations
 
         r = Vector3.Normalize(r);
         var u = Vector3.Cross(f, r);
-        var m = new Matrix4x4(
-            r.X, r.Y, r.Z, 0f,
-            u.X, u.Y, u.Z, 0f,
-            f.X, f.Y, f.Z, 0f,
-            0f, 0f, 0f, 1f);
-        return Quaternion.Normalize(Quaternion.CreateFromRotationMatrix(m));
+        return Quaternion.Normalize(FromAxes(r, u, f));
+    }
+
+    /// <summary>
+    /// The rotation that turns +X, +Y and +Z onto an orthonormal right, up and forward, straight from the axes
+    /// (the trains turn every physics step, so no matrix is built for it). The largest of the diagonal terms
+    /// picks the formula that keeps the square root away from zero.
+    /// </summary>
+    private static Quaternion FromAxes(Vector3 r, Vector3 u, Vector3 f)
+    {
+        var trace = r.X + u.Y + f.Z;
+        if (trace > 0f)
+        {
+            var s = MathF.Sqrt(trace + 1f);
+            var k = 0.5f / s;
+            return new Quaternion((u.Z - f.Y) * k, (f.X - r.Z) * k, (r.Y - u.X) * k, 0.5f * s);
+        }
+
+        if (r.X >= u.Y && r.X >= f.Z)
+        {
+            var s = MathF.Sqrt(1f + r.X - u.Y - f.Z);
+            var k = 0.5f / s;
+            return new Quaternion(0.5f * s, (r.Y + u.X) * k, (r.Z + f.X) * k, (u.Z - f.Y) * k);
+        }
+
+        if (u.Y > f.Z)
+        {
+            var s = MathF.Sqrt(1f + u.Y - r.X - f.Z);
+            var k = 0.5f / s;
+            return new Quaternion((u.X + r.Y) * k, 0.5f * s, (f.Y + u.Z) * k, (f.X - r.Z) * k);
+        }
+
+        var t = MathF.Sqrt(1f + f.Z - r.X - u.Y);
+        var q = 0.5f / t;
+        return new Quaternion((f.X + r.Z) * q, (f.Y + u.Z) * q, 0.5f * t, (r.Y - u.X) * q);
     }
 
     public static Quaternion LookRotation(Vector3 forward) => LookRotation(forward, Vector3.UnitY);

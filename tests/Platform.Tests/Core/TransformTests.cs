@@ -58,6 +58,29 @@ public sealed class TransformTests : IDisposable
         AssertClose(direction, Vector3.Transform(Vector3.UnitZ, rotation));
     }
 
+    /// <summary>Directions that each take a different one of the ways from the axes to the rotation.</summary>
+    [Theory]
+    [InlineData(0.1f, 0.2f, 1f, 0f, 1f, 0f)]
+    [InlineData(0f, 0f, -1f, 0f, 1f, 0f)]
+    [InlineData(0.05f, 0f, -1f, 0f, -1f, 0.05f)]
+    [InlineData(0.05f, 0.1f, 1f, 0f, -1f, 0f)]
+    [InlineData(-1f, 0.3f, -0.2f, 0f, 1f, 0f)]
+    [InlineData(0.2f, 1f, -0.3f, 1f, 0f, 0f)]
+    [InlineData(0f, -1f, 0f, 0f, 1f, 0f)]
+    public void Look_rotation_turns_every_axis_where_the_basis_says(float x, float y, float z, float upX, float upY, float upZ)
+    {
+        var forward = Vector3.Normalize(new Vector3(x, y, z));
+        var up = new Vector3(upX, upY, upZ);
+        var rotation = Rotations.LookRotation(forward, up);
+
+        var right = Vector3.Cross(up, forward);
+        right = Vector3.Normalize(right.LengthSquared() < 1e-12f ? Vector3.Cross(Vector3.UnitX, forward) : right);
+        AssertClose(forward, Vector3.Transform(Vector3.UnitZ, rotation));
+        AssertClose(right, Vector3.Transform(Vector3.UnitX, rotation));
+        AssertClose(Vector3.Cross(forward, right), Vector3.Transform(Vector3.UnitY, rotation));
+        Assert.Equal(1f, rotation.Length(), 4);
+    }
+
     [Fact]
     public void Look_rotation_keeps_plus_x_on_the_right()
     {
