@@ -7,7 +7,8 @@ public partial class GetTime
     /// <summary>The script time service's answer, member by member; only the date and time fields are used.</summary>
     public sealed class ServerTime
     {
-        private static readonly JsonSerializerOptions Members = new() { IncludeFields = true };
+        // A repeated member would let either value win: such an answer is no answer.
+        private static readonly JsonSerializerOptions Members = new() { IncludeFields = true, AllowDuplicateProperties = false };
 
         public int dayofweek;
         public string? dayofweekName;
@@ -31,8 +32,9 @@ public partial class GetTime
                 var record = JsonSerializer.Deserialize<ServerTime>(body, Members);
                 return record?.DateAndTime() is null ? null : record;
             }
-            catch (JsonException)
+            catch (Exception e) when (e is JsonException or InvalidOperationException)
             {
+                // InvalidOperationException: a text that escapes a lone surrogate.
                 return null;
             }
         }

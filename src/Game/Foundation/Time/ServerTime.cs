@@ -6,7 +6,8 @@ namespace Headway.Game.Foundation;
 /// <summary>The world-clock service's answer, member by member; only "currentDateTime" is used.</summary>
 public sealed class ServerTime
 {
-    private static readonly JsonSerializerOptions Members = new() { IncludeFields = true };
+    // A repeated member would let either value win: such an answer is no answer.
+    private static readonly JsonSerializerOptions Members = new() { IncludeFields = true, AllowDuplicateProperties = false };
 
     public string? id;
     public string? currentDateTime;

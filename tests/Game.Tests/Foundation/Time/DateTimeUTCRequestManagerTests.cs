@@ -20,6 +20,8 @@ public sealed class DateTimeUTCRequestManagerTests : IDisposable
         { "no offset", Reply.Ok("""{"currentDateTime":"2021-03-15T05:30"}"""), true },
         { "not a date", Reply.Ok("""{"currentDateTime":"soon"}"""), true },
         { "no time member", Reply.Ok("""{"id":"x"}"""), true },
+        { "a repeated time member", Reply.Ok("""{"currentDateTime":"2021-03-15T05:30Z","currentDateTime":"2031-03-15T05:30Z"}"""), true },
+        { "an escaped lone surrogate", Reply.Ok("""{"id":"\ud800","currentDateTime":"2021-03-15T05:30Z"}"""), true },
     };
 
     public void Dispose()

@@ -23,6 +23,8 @@ public sealed class GetTimeTests : IDisposable
         { "no such day", Reply.Ok("""{"day":31,"month":2,"year":2021}""") },
         { "a text where a number goes", Reply.Ok("""{"day":"15","month":3,"year":2021}""") },
         { "no answer before the time-out", Reply.Stalled },
+        { "an escaped lone surrogate", Reply.Ok(MarchAnswer.Replace("\"UTC\"", "\"\\ud800\"", StringComparison.Ordinal)) },
+        { "a repeated member", Reply.Ok(MarchAnswer.Replace("\"day\":15,", "\"day\":15,\"day\":16,", StringComparison.Ordinal)) },
     };
 
     public void Dispose() => run.Dispose();
