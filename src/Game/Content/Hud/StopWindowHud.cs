@@ -9,15 +9,19 @@ using Headway.Game.Foundation;
 using Headway.Game.Line;
 
 /// <summary>
-/// The stop-accuracy game at the top centre, under the route progress: a slider whose handle runs to the
-/// stop mark at its right end over the second half of the platform, and below it the result with the
-/// grade's colour and the coins.
+/// The stop-accuracy game at the top centre, under the route progress: the metres to the stop board, a
+/// slider whose handle runs to the stop mark at its right end over the second half of the platform with the
+/// best band marked in green, and below it the result with the grade's colour and the coins.
 /// </summary>
 internal static class StopWindowHud
 {
     public const string WindowName = "StopWindow";
 
     public const string ResultName = "StopResult";
+
+    public const string BoardDistanceName = "BoardDistance";
+
+    public const string BestBandName = "BestBand";
 
     public static readonly Vector2 WindowSize = new(420f, 68f);
 
@@ -36,8 +40,10 @@ internal static class StopWindowHud
     {
         var window = DrivingHud.Corner(UiFactory.Image(WindowName, root, HudStyle.Panel), new Vector2(0.5f, 1f), WindowSize, WindowOffset);
         window.RaycastTarget = false;
-        var title = DrivingHud.Label("Title", window.Transform, Localizator.GetString("hud_stop_window"), 18, HudStyle.Dim);
-        title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -13f), new Vector2(0f, 22f));
+        var title = DrivingHud.Label("Title", window.Transform, Localizator.GetString("hud_stop_window"), 18, HudStyle.Dim, TextAnchor.MiddleLeft);
+        title.RectTransform.Place(new Vector2(0f, 1f), Vector2.One, new Vector2(0f, -13f), new Vector2(-40f, 22f));
+        var metres = DrivingHud.Label(BoardDistanceName, window.Transform, "", 20, HudStyle.Label, TextAnchor.MiddleRight);
+        metres.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-70f, -13f), new Vector2(100f, 24f));
 
         // The value falls from 1 at half a platform to 0 at the mark, so the bar runs right to left.
         var slider = UiFactory.Slider("Progress", window.Transform, 0f, 1f, 1f, new Vector2(WindowSize.X - 40f, 28f));
@@ -46,7 +52,12 @@ internal static class StopWindowHud
         slider.Interactable = false;
         Recolour(slider.Transform, "Background", HudStyle.Track);
         Recolour(slider.Transform, "Fill Area/Fill", HudStyle.PanelEdge);
-        var mark = UiFactory.Image("Mark", slider.Transform, HudStyle.Traction, size: new Vector2(4f, 34f));
+
+        // The best band goes over the fill and under the handle; the view places it for each platform.
+        var band = UiFactory.Image(BestBandName, slider.Transform.Find("Fill Area")!, HudStyle.Traction);
+        band.RectTransform.Place(new Vector2(0.9f, -0.3f), new Vector2(0.95f, 1.3f), Vector2.Zero, new Vector2(4f, 0f));
+        band.RaycastTarget = false;
+        var mark = UiFactory.Image("Mark", slider.Transform, HudStyle.Label, size: new Vector2(4f, 34f));
         mark.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(4f, 34f));
         mark.RaycastTarget = false;
         var handle = slider.HandleRect!.SceneObject;
@@ -55,6 +66,8 @@ internal static class StopWindowHud
         pulse.Duration = 0.6f;
         view.StationStopWindow = window.SceneObject;
         view.trainViewProgress = slider;
+        view.boardDistance = metres;
+        view.bestBand = band.RectTransform;
         view.trainHandleColor = pulse;
         window.SceneObject.SetActive(false);
     }

@@ -5,7 +5,7 @@ namespace Headway.Game.Content;
 using Headway.Game.Line;
 
 /// <summary>
-/// Dresses a line from its data alone: the tubes, track, station halls with their names, signal masts, the
+/// Dresses a line from its data alone: the tubes, track, station halls with their names, signal masts, stop boards, the
 /// open-air cutting and the depot shed, merged into one mesh per stretch of the ground plan, and the light
 /// they are seen in. Needs no game component; the line loader calls it while it builds the line's scene.
 /// </summary>

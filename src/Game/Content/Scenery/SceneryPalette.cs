@@ -51,6 +51,11 @@ internal static class SceneryPalette
 
     public static readonly Color BufferStop = new(0.75f, 0.12f, 0.10f);
 
+    /// <summary>The stop board's face and its band: lit from within, so the tunnel's darkness leaves them bright.</summary>
+    public static readonly Color StopBoardFace = new(0.96f, 0.96f, 0.94f);
+
+    public static readonly Color StopBoardBand = new(0.85f, 0.10f, 0.08f);
+
     public static readonly Color Concrete = new(0.55f, 0.54f, 0.51f);
 
     public static readonly Color Gravel = new(0.42f, 0.40f, 0.37f);

@@ -108,6 +108,11 @@ internal sealed class SceneryPreparation
             SignalMast.Build(chunks.At(signal.position), signal, layout.ZoneAt(signal.position)?.TrackLight ?? 0.8f);
         }
 
+        foreach (var board in line.stations.SelectMany(s => s.enters).Select(e => e.stopBoard).OfType<PoseInfo>())
+        {
+            StopBoard.Build(chunks.At(board.position), board, layout.ZoneAt(board.position)?.TrackLight ?? 0.8f);
+        }
+
         yield return true;
         foreach (var (name, builder) in chunks.Stretches())
         {

@@ -55,7 +55,7 @@ public class StationEnter : Component
             platform.SpawnPassangerSimply();
             if (!WalkingPassenger && StationStopTrain_MiniGame.Instance != null)
             {
-                StationStopTrain_MiniGame.Instance!.SetTransform(StartTarget, Target, train);
+                StationStopTrain_MiniGame.Instance!.SetTransform(StartTarget, Target, train, StopBoard);
                 GameController.Instance.activateHelp = false;
                 GameController.Instance.speedHelp = false;
             }

@@ -98,7 +98,7 @@ public partial class StationStopTrain_MiniGame
                 EventAgregator.Invoke(EventNames.MiniGameStop_Normal);
                 break;
             case StateStop.Bad:
-                setTextResultHandler(Localizator.GetString("NotBadTryAgain"));
+                setTextResultHandler(Localizator.GetString("BadStop"));
                 ChangeMood(-30f);
                 WrongStopHandler();
                 EventAgregator.Invoke(EventNames.MiniGameStop_Bad);

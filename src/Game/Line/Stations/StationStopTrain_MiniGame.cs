@@ -51,6 +51,9 @@ public partial class StationStopTrain_MiniGame : Component
 
     public Transform? stopPoint;
 
+    /// <summary>The platform's stop board, turned along the travel; none on a line without boards.</summary>
+    public Transform? stopBoard;
+
     /// <summary>The distance measured at the previous step.</summary>
     public float distance;
 
@@ -97,16 +100,23 @@ public partial class StationStopTrain_MiniGame : Component
 
     public event Action<float> sliderValueHandler = static _ => { };
 
+    /// <summary>Metres from the cab's front to the stop board, less than 0 past it; every measuring step.</summary>
+    public event Action<float> boardDistanceHandler = static _ => { };
+
+    /// <summary>How far before the mark the middle of the best band lies: where the stop board stands.</summary>
+    public float BoardBeforeMarkM => (GreenZone1 + GreenZone2) / 2f;
+
     public float trainSliderValue
     {
         set => sliderValueHandler(value);
     }
 
     /// <summary>Arms the game for a platform when the train front is near enough to its stop mark.</summary>
-    public void SetTransform(Transform? startPoint, Transform? endPoint, MainTrain t)
+    public void SetTransform(Transform? startPoint, Transform? endPoint, MainTrain t, Transform? board = null)
     {
         train = t;
         stopPoint = endPoint;
+        stopBoard = board;
         if (startPoint == null || endPoint == null)
         {
             return;
@@ -151,6 +161,19 @@ public partial class StationStopTrain_MiniGame : Component
 
     private static float Horizontal(Vector3 a, Vector3 b) => new Vector2(a.X - b.X, a.Z - b.Z).Length();
 
+    // Along the track at the board, so its place beside the track does not count; without a board, from the band's middle.
+    private float ToBoard(Vector3 front)
+    {
+        if (stopBoard == null)
+        {
+            return dist - BoardBeforeMarkM;
+        }
+
+        var along = stopBoard!.Forward;
+        var toBoard = stopBoard.Position - front;
+        return (toBoard.X * along.X) + (toBoard.Z * along.Z);
+    }
+
     private void StartMiniGame(object t)
     {
         if (MiniGameCrashController.isPlaing || !PlayerPrefsHelper.GetBool(PlatformModeKey))
@@ -181,6 +204,7 @@ public partial class StationStopTrain_MiniGame : Component
         {
             var front = head.PointFront == null ? head.Transform : head.PointFront!;
             distance = Distance(stopPoint!.Position, front.Position);
+            boardDistanceHandler(ToBoard(front.Position));
             yield return Wait.PhysicsStep;
         }
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using Headway.Platform;
 using Headway.Platform.Tweens;
 using Headway.Platform.UI;
@@ -21,6 +23,12 @@ public class StationStopView : Component
     public Color BadStopColor = new(0.95f, 0.38f, 0.30f);
 
     public Slider? trainViewProgress;
+
+    /// <summary>The metres from the cab's front to the stop board.</summary>
+    public Text? boardDistance;
+
+    /// <summary>The best band on the progress bar, placed for each platform by its length.</summary>
+    public RectTransform? bestBand;
 
     /// <summary>The slider handle's colour.</summary>
     public TweenColor? trainHandleColor;
@@ -50,6 +58,7 @@ public class StationStopView : Component
         controller.setTextResultHandler += SetDescription;
         controller.setMoneyViewHandler += SetCoins;
         controller.sliderValueHandler += SetProgress;
+        controller.boardDistanceHandler += SetBoardDistance;
     }
 
     protected override void OnDisable()
@@ -66,6 +75,7 @@ public class StationStopView : Component
         controller.setTextResultHandler -= SetDescription;
         controller.setMoneyViewHandler -= SetCoins;
         controller.sliderValueHandler -= SetProgress;
+        controller.boardDistanceHandler -= SetBoardDistance;
     }
 
     public Color GradeColor(StationStopTrain_MiniGame.StateStop grade) => grade switch
@@ -84,7 +94,46 @@ public class StationStopView : Component
         }
     }
 
-    private void ShowWindow(bool show) => SetActive(StationStopWindow, show);
+    private void ShowWindow(bool show)
+    {
+        if (show)
+        {
+            PlaceBestBand();
+        }
+
+        SetActive(StationStopWindow, show);
+    }
+
+    // The bar runs from half a platform before the mark at its left end to the mark at its right end.
+    private void PlaceBestBand()
+    {
+        if (bestBand == null || controller == null || controller!.startDistance <= 0f)
+        {
+            return;
+        }
+
+        var game = controller!;
+        var left = Scalars.Clamp01(1f - (game.GreenZone1 / game.startDistance));
+        var right = Scalars.Clamp01(1f - (game.GreenZone2 / game.startDistance));
+        bestBand!.AnchorMin = new Vector2(left, bestBand.AnchorMin.Y);
+        bestBand.AnchorMax = new Vector2(right, bestBand.AnchorMax.Y);
+    }
+
+    private void SetBoardDistance(float metres)
+    {
+        if (boardDistance == null)
+        {
+            return;
+        }
+
+        // Level with the board reads 0.0, never -0.0.
+        var shown = MathF.Abs(metres) < 0.05f ? 0f : metres;
+        var text = shown.ToString("0.0", CultureInfo.InvariantCulture) + " m";
+        if (boardDistance!.Content != text)
+        {
+            boardDistance.Content = text;
+        }
+    }
 
     private void ShowResult(bool show) => SetActive(ResultPopUp, show);
 

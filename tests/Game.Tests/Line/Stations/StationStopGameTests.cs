@@ -34,6 +34,43 @@ public sealed class StationStopGameTests
         Assert.Equal(grade == EventNames.MiniGameStop_Bad ? 1 : 0, rig.WrongStops);
     }
 
+    public static TheoryData<float, string, string> FromTheBoard => new()
+    {
+        // metres the front stands short of the stop board (less than 0: past it), grade event, text
+        { 0f, EventNames.MiniGameStop_Good, "Excellent stop!" },
+        { 0.3f, EventNames.MiniGameStop_Good, "Excellent stop!" },
+        { -0.3f, EventNames.MiniGameStop_Good, "Excellent stop!" },
+        { 0.6f, EventNames.MiniGameStop_Normal, "Not bad! Try to stop closer to the mark." },
+        { 5f, EventNames.MiniGameStop_Normal, "Not bad! Try to stop closer to the mark." },
+        { -1f, EventNames.MiniGameStop_Normal, "Not bad! Try to stop closer to the mark." },
+        { -2f, EventNames.MiniGameStop_Bad, "Missed the board. Stop at the board next time." },
+        { 8f, EventNames.MiniGameStop_Bad, "Missed the board. Stop at the board next time." },
+    };
+
+    [Theory]
+    [MemberData(nameof(FromTheBoard))]
+    public void A_stop_is_graded_by_where_the_front_stands_from_the_stop_board_and_the_window_shows_those_metres(float shortOfBoardM, string grade, string text)
+    {
+        using var rig = new StopGameRig();
+        var shown = new List<float>();
+        rig.Game.boardDistanceHandler += shown.Add;
+
+        rig.Approach(60f, rig.Game.BoardBeforeMarkM + shortOfBoardM);
+        EventAgregator.Invoke(EventNames.OpenDoors);
+
+        Assert.Equal([grade], rig.Grades);
+        Assert.Equal([text], rig.Texts);
+        Assert.Equal(shortOfBoardM, shown[^1], 0.01f);
+    }
+
+    [Fact]
+    public void The_Czech_text_of_a_bad_stop_sends_the_driver_to_the_board()
+    {
+        using var rig = new StopGameRig();
+
+        Assert.Equal("Mimo značky. Příště zastavte u značky.", Localizator.GetString("BadStop", Headway.Platform.SystemLanguage.Czech));
+    }
+
     [Fact]
     public void A_good_stop_shows_its_text_and_counts_the_coins_up_in_real_time_while_the_silver_is_paid_at_once()
     {

@@ -21,6 +21,9 @@ internal sealed class StopDriver : Component
     /// <summary>Where the front comes to a stand: this far before the stop mark.</summary>
     public float shortOfMarkM = 2.7f;
 
+    /// <summary>Stop with the front level with the platform's stop board, as a player aims, instead of short of the mark.</summary>
+    public bool atBoard;
+
     /// <summary>Brake for the platform once the train has arrived; otherwise run through.</summary>
     public bool stopAtPlatform = true;
 
@@ -39,7 +42,10 @@ internal sealed class StopDriver : Component
         {
             var front = train.PointFront!.Position;
             var mark = game.stopPoint!.Position;
-            var left = new Vector2(front.X - mark.X, front.Z - mark.Z).Length() - shortOfMarkM;
+            var board = game.stopBoard;
+            var left = atBoard && board != null
+                ? Vector3.Dot(board!.Position - front, board.Forward)
+                : new Vector2(front.X - mark.X, front.Z - mark.Z).Length() - shortOfMarkM;
             wanted = left <= 0.02f ? 0f : MathF.Min(cruiseMps, MathF.Sqrt(2f * brakingMps2 * left));
             hold = wanted == 0f;
         }

@@ -25,6 +25,8 @@ internal sealed class StopGameRig : IDisposable
         Start = new SceneObject("StartTarget").Transform;
         Mark = new SceneObject("Target").Transform;
         Mark.Position = new Vector3(0f, 0f, PlatformM);
+        Board = new SceneObject("StopBoard").Transform;
+        Board.Position = new Vector3(1.9f, 0f, PlatformM - Game.BoardBeforeMarkM);
         Walker = Train.SceneObject.AddComponent<FrontWalker>();
         foreach (var name in new[] { EventNames.MiniGameStop_Good, EventNames.MiniGameStop_Normal, EventNames.MiniGameStop_Bad, EventNames.MiniGameStop_VeryBad })
         {
@@ -53,6 +55,9 @@ internal sealed class StopGameRig : IDisposable
 
     public Transform Mark { get; }
 
+    /// <summary>Beside the track, level with the middle of the best band, turned along the travel (+Z).</summary>
+    public Transform Board { get; }
+
     public FrontWalker Walker { get; }
 
     public List<string> Grades { get; } = [];
@@ -74,7 +79,7 @@ internal sealed class StopGameRig : IDisposable
     public void Arm(float fromM)
     {
         Walker.PlaceFront(fromM);
-        Game.SetTransform(Start, Mark, Train);
+        Game.SetTransform(Start, Mark, Train, Board);
     }
 
     /// <summary>Walks the front on through the distances, a few steps standing at the last.</summary>
