@@ -11,7 +11,11 @@ internal static class TrackScenery
     /// <summary>Rails nearer than this to an earlier route's are the same rails.</summary>
     private const float SameRailsM = 0.05f;
 
-    private const float BufferFromEndM = 1.5f;
+    /// <summary>Half the depth of the buffer stop's beam, whose face stands at the track's end, where trains stop.</summary>
+    private const float BufferHalfDepthM = 0.25f;
+
+    /// <summary>The tube goes on this far past the buffer stop, so a cab standing at it still sees the tunnel round it.</summary>
+    private const float RunOffM = 3f;
 
     /// <summary>How many slices go into one step of <see cref="BuildTrack"/>.</summary>
     private const int SlicesPerStep = 48;
@@ -77,13 +81,16 @@ internal static class TrackScenery
         }
 
         var mesh = chunks.At(end.Center, index);
-        var inward = atStart ? end.Forward : -end.Forward;
+        var outward = atStart ? -end.Forward : end.Forward;
         if (layout.ZoneAt(end.Center) is null)
         {
-            TunnelShell.EndWall(mesh, end, facingBack: !atStart);
+            var wall = end with { Center = end.Center + (outward * RunOffM), DistanceM = end.DistanceM + (atStart ? -RunOffM : RunOffM) };
+            var (near, far) = (layout.Sample(line, end), layout.Sample(line, wall));
+            TunnelShell.Slice(mesh, atStart ? far : near, atStart ? near : far);
+            TunnelShell.EndWall(mesh, wall, facingBack: !atStart);
         }
 
-        var buffer = end.Center + (inward * BufferFromEndM) + (Vector3.UnitY * 0.55f);
+        var buffer = end.Center + (outward * BufferHalfDepthM) + (Vector3.UnitY * 0.55f);
         mesh.Box(buffer, BoxAxes.Facing(end.Forward), new Vector3(1.1f, 0.45f, 0.25f), BakedLight.Lit(SceneryPalette.BufferStop, 0.8f), BoxFaces.AllButBottom);
     }
 }

@@ -12,9 +12,9 @@ using Headway.Game.Train;
 /// warning within 100 m of it, and its limit in the player's speed unit.
 /// </summary>
 /// <remarks>
-/// It measures after the route followers, so a block entered in this step is measured in it. With no signal to
-/// follow, as after the spawn or a cab change, it takes the first signal on the player's route ahead; and the
-/// colour goes out again whenever the followed signal changes its aspect, so the panel always shows its lamp.
+/// It measures after the route followers, so a block entered in this step is measured in it. The signal it
+/// follows is the first on the player's route ahead, and the colour goes out again whenever that signal changes
+/// its aspect, so the panel always shows the lamp the driver sees next.
 /// </remarks>
 [ExecutionOrder(TrainStepOrder.Cars + 20)]
 public class SemaphoreController : Component
@@ -106,10 +106,7 @@ public class SemaphoreController : Component
             return;
         }
 
-        if (curTarget == null && player!.routeFollower != null)
-        {
-            curTarget = SignalsAhead.Next(player.routeFollower!);
-        }
+        FollowTheRouteAhead(player!);
 
         if (curTarget != null)
         {
@@ -129,6 +126,24 @@ public class SemaphoreController : Component
         }
 
         onChangeDistanceText = curDist;
+    }
+
+    // The signal the driver sees next is the first on the route ahead: from the spawn on, after a cab change,
+    // and none on the stretch past a line's last signal, where the panel goes blank.
+    private void FollowTheRouteAhead(MainTrain player)
+    {
+        var follower = player.routeFollower;
+        if (follower == null || follower!.currentRoute == null)
+        {
+            return;
+        }
+
+        var ahead = SignalsAhead.Next(follower);
+        if (ahead != curTarget)
+        {
+            curTarget = ahead;
+            onChangeStatusNotification = false;
+        }
     }
 
     /// <summary>Sends the next signal's limit, in the player's unit, as whole-number text.</summary>

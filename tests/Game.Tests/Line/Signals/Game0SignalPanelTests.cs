@@ -25,6 +25,7 @@ public sealed class Game0SignalPanelTests
         cruise.speedMps = 15f;
         var seen = new HashSet<string>();
         var compared = 0;
+        var blank = 0;
 
         void Drive(Func<bool> until, int maxFrames)
         {
@@ -33,6 +34,9 @@ public sealed class Game0SignalPanelTests
                 run.Host.Step(1);
                 if (SignalAhead(player) is not { } signal)
                 {
+                    // Past the last signal before a terminal there is none to show.
+                    Assert.Equal(SignalHudIdle.NoValue, ui.Find<Text>(Panel + "/Distance").Content);
+                    blank++;
                     continue;
                 }
 
@@ -65,6 +69,7 @@ public sealed class Game0SignalPanelTests
 
         Assert.Same(lastOnTrack2, player.trainSpeedLimits!.currZone);
         Assert.True(compared > 10000, $"{compared} frames compared");
+        Assert.True(blank > 100, $"{blank} frames past the last signal of track 1");
         Assert.Contains("green", seen);
         Assert.True(seen.Count > 1, "traffic never changed an aspect ahead: " + string.Join(", ", seen));
     }
