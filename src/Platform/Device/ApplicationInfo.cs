@@ -13,8 +13,15 @@ public sealed class ApplicationInfo
 {
     public const string FallbackVersion = "0.1.0";
 
+    /// <summary>The sleep time-out that keeps the screen on.</summary>
+    public const int NeverSleep = -1;
+
+    /// <summary>The sleep time-out the system chooses.</summary>
+    public const int SystemSetting = -2;
+
     private readonly Action<string> urlOpener;
     private readonly List<string> openedUrls = [];
+    private int sleepTimeout = SystemSetting;
 
     public ApplicationInfo(
         DataFolders dataFolders,
@@ -45,6 +52,23 @@ public sealed class ApplicationInfo
     public IReadOnlyList<StorageProblem> FolderProblems { get; init; } = [];
 
     public bool QuitRequested { get; private set; }
+
+    /// <summary>
+    /// How long the screen may stay idle before the device dims it: seconds, <see cref="NeverSleep"/> or
+    /// <see cref="SystemSetting"/>. A desktop never dims a game's window, so it is only kept.
+    /// </summary>
+    public int SleepTimeout
+    {
+        get => sleepTimeout;
+        set
+        {
+            sleepTimeout = value;
+            if (Log.IsDevelopmentBuild)
+            {
+                Log.Info("Screen sleep time-out: " + (value == NeverSleep ? "never" : value == SystemSetting ? "system setting" : value + " s"));
+            }
+        }
+    }
 
     /// <summary>Every URL handed to the browser this run, in order.</summary>
     public IReadOnlyList<string> OpenedUrls => openedUrls;

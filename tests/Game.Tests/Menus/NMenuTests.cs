@@ -69,6 +69,9 @@ public sealed class NMenuTests : IDisposable
         Assert.False(UserSettings.MusicEnabled);
 
         run.Host.Step();
+        Localizator.Init();
+        run.Host.Step();
+        menu.OnSettingsButton_Click();
 
         Assert.False(UserSettings.SoundEnabled);
         Assert.True(UserSettings.MusicEnabled);

@@ -70,6 +70,42 @@ public sealed partial class RectTransform : Component
         set => Change(ref sizeDelta, value, resized: true);
     }
 
+    /// <summary>The lower-left corner's offset from the lower-left anchor; setting it keeps the upper-right corner.</summary>
+    public Vector2 OffsetMin
+    {
+        get => AnchoredPosition - (sizeDelta * pivot);
+        set
+        {
+            var shift = value - OffsetMin;
+            Place(anchorMin, anchorMax, anchoredPosition + (shift * (Vector2.One - pivot)), sizeDelta - shift);
+        }
+    }
+
+    /// <summary>The upper-right corner's offset from the upper-right anchor; setting it keeps the lower-left corner.</summary>
+    public Vector2 OffsetMax
+    {
+        get => AnchoredPosition + (sizeDelta * (Vector2.One - pivot));
+        set
+        {
+            var shift = value - OffsetMax;
+            Place(anchorMin, anchorMax, anchoredPosition + (shift * pivot), sizeDelta + shift);
+        }
+    }
+
+    /// <summary>How far the bottom edge stands above its anchor.</summary>
+    public float BottomOffset
+    {
+        get => OffsetMin.Y;
+        set => OffsetMin = new Vector2(OffsetMin.X, value);
+    }
+
+    /// <summary>How far the top edge stands above its anchor.</summary>
+    public float TopOffset
+    {
+        get => OffsetMax.Y;
+        set => OffsetMax = new Vector2(OffsetMax.X, value);
+    }
+
     /// <summary>Width and height in canvas units; setting it keeps the anchors and changes the size delta.</summary>
     public Vector2 Size
     {

@@ -97,23 +97,23 @@ public sealed class StartupPathTests
     {
         using var run = new GameRun();
         var play = new SceneObject("Play");
-        var label = new SceneObject("LoadingLabel");
+        var indicator = new SceneObject("LoadingIndicator");
         var menu = new SceneObject("Menu").AddComponent<NMenu>();
         menu.playButton = play;
-        menu.LoadingLabel = label;
+        menu.LoadingIndicator = indicator;
 
         run.Host.Step(3);
         Assert.False(Localizator.isInited);
         Assert.Equal(NMenuState.Loading, menu.st);
         Assert.False(play.ActiveSelf);
-        Assert.True(label.ActiveSelf);
+        Assert.True(indicator.ActiveSelf);
 
         Localizator.Init();
         run.Host.Step();
 
         Assert.Equal(NMenuState.Normal, menu.st);
         Assert.True(play.ActiveSelf);
-        Assert.False(label.ActiveSelf);
+        Assert.False(indicator.ActiveSelf);
     }
 
     [Fact]
