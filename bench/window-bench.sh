@@ -4,7 +4,8 @@
 # (--scenery-preview), in the menu, and from the menu into game0. For each run it prints the median and p99 frame
 # time, the CPU time per frame (process CPU time over the steady frames, which a busy machine moves much less than
 # wall time), the bytes allocated per frame, the managed heap and the peak RSS; the menu -> game0 run prints the
-# time from the first menu frame to the first game0 frame and the longest loading frame.
+# time from the process's start to the first menu frame, from the first menu frame to the first game0 frame, and the
+# longest frame on the way (the loading screen's, the build's and game0's first).
 # Each REPO (default: this one) is a checkout with a Release build; several are run turn about, for side-by-side
 # figures. Not part of CI. Needs xvfb-run and GNU time.
 set -euo pipefail
@@ -57,8 +58,8 @@ run() {
         game=$(field 'scene game0 first shown at ([0-9]+) ms')
         longest=$(grep -oE 'scene (loadingAsset|game0) first shown at [0-9]+ ms \(longest frame before [0-9]+' <<<"$summary" |
             awk '{print $NF}' | sort -n | tail -n1)
-        printf '%-8s %-28s menu -> game0 %5s ms   longest frame on the way %4s ms   peak RSS %4s MiB\n' \
-            "$label" "$(basename "$repo")" "$((${game:-0} - ${menu:-0}))" "${longest:-?}" "$rss"
+        printf '%-8s %-28s start -> menu %5s ms   menu -> game0 %5s ms   longest frame on the way %4s ms   peak RSS %4s MiB\n' \
+            "$label" "$(basename "$repo")" "${menu:-?}" "$((${game:-0} - ${menu:-0}))" "${longest:-?}" "$rss"
         return
     fi
 

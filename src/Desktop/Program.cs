@@ -3,6 +3,7 @@ using Headway.Desktop.DevTools;
 using Headway.Desktop.Lines;
 using Headway.Desktop.Startup;
 using Headway.Game.Foundation;
+using Headway.Game.Line;
 using Headway.Game.Content;
 using Headway.Platform;
 using Headway.Platform.Raylib;
@@ -52,6 +53,12 @@ internal static class Program
         try
         {
             using var run = new Run(boot.RunOptions);
+            if (!options.Demo && !options.WindowDemo)
+            {
+                // Play mostly opens the shipped line: its bundle is read while the window opens and the menu comes.
+                LocalLineAhead.Begin(run.App.DataFolders.ContentPath);
+            }
+
             boot.ApplySettings();
             using var host = new RaylibHost(run, WindowQuality.At(
                 new RaylibHostOptions

@@ -102,7 +102,7 @@ internal sealed class SceneRenderer : IDisposable
     private void UploadQueued()
     {
         var started = Stopwatch.GetTimestamp();
-        while (MeshUploads.Count > 0 && Stopwatch.GetElapsedTime(started).TotalMilliseconds < QueuedUploadMsPerFrame
+        while (!MeshUploads.IsEmpty && Stopwatch.GetElapsedTime(started).TotalMilliseconds < QueuedUploadMsPerFrame
             && MeshUploads.TryTake(out var mesh))
         {
             meshes.TryGet(mesh, out _);

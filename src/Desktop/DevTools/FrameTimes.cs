@@ -25,7 +25,8 @@ public sealed class FrameTimes
 
     private readonly Stopwatch clock = new();
 
-    private readonly Stopwatch sinceStart = Stopwatch.StartNew();
+    // Scenes are timed from the process's start, so the first menu frame's time counts the runtime's own start-up.
+    private readonly DateTime processStart = Process.GetCurrentProcess().StartTime;
 
     // A scene is built at the end of a frame, after its draw: the frame after that is its first.
     private string? sceneBuilt;
@@ -62,7 +63,7 @@ public sealed class FrameTimes
 
         if (sceneToNote is { } scene)
         {
-            sceneFirstFrames.Add((scene, sinceStart.Elapsed.TotalMilliseconds, longestSinceLastScene));
+            sceneFirstFrames.Add((scene, (DateTime.Now - processStart).TotalMilliseconds, longestSinceLastScene));
             longestSinceLastScene = 0;
         }
 

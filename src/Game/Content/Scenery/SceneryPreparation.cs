@@ -7,7 +7,8 @@ using Headway.Game.Line;
 /// <summary>
 /// A line's scenery worked out piece by piece: the tracks route by route, each zone, the signals, then one mesh per
 /// stretch. One made ahead (while a loading screen shows) waits for the build of its line; a build with none ready
-/// makes its own at once.
+/// makes its own at once. The steps may run on a worker (the shipped line is opened ahead); the one made ahead is
+/// handed over through a volatile field.
 /// </summary>
 internal sealed class SceneryPreparation
 {
@@ -36,25 +37,25 @@ internal sealed class SceneryPreparation
     public static IEnumerable<bool> Start(LineFile line, string languageToken)
     {
         var preparation = new SceneryPreparation(line, languageToken, queueUploads: true);
-        ready = null;
+        Volatile.Write(ref ready, null);
         foreach (var step in preparation.Steps())
         {
             yield return step;
         }
 
-        ready = preparation;
+        Volatile.Write(ref ready, preparation);
     }
 
     /// <summary>The preparation made ahead for this line and language, taken so it serves one build only.</summary>
     public static SceneryPreparation? TakeReady(LineFile line, string languageToken)
     {
-        if (ready is not { } found || !ReferenceEquals(found.line, line) || found.languageToken != languageToken)
+        var found = Volatile.Read(ref ready);
+        if (found is null || !ReferenceEquals(found.line, line) || found.languageToken != languageToken)
         {
             return null;
         }
 
-        ready = null;
-        return found;
+        return Interlocked.CompareExchange(ref ready, null, found) == found ? found : null;
     }
 
     public static SceneryPreparation Complete(LineFile line, string languageToken)

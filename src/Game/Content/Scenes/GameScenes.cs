@@ -26,6 +26,7 @@ public static class GameScenes
         ArgumentNullException.ThrowIfNull(run);
         TrainTemplates.Register(run.Resources);
         LineSceneRegistry.Register(static line => LineSceneBuilder.Build(line), static line => LineSceneBuilder.Prepare(line));
+        LocalLineAhead.PrepareWhenRead();
         var scenes = run.Scenes;
         scenes.Register(First, _ => FirstScene.Build());
         scenes.Register(Menu, _ => MenuScene.Build());

@@ -134,17 +134,23 @@ public partial class LoaderBundle : Component
         StartRoutine(OpenLocal(path));
     }
 
-    // Opening and checking a bundle takes a good part of a second on a cold start: a worker does it, and the
-    // loading screen keeps moving meanwhile.
+    // Opening and checking a bundle takes a good part of a second on a cold start: a worker does it (or has done
+    // it already, see LocalLineAhead), and the loading screen keeps moving meanwhile.
     private IEnumerator OpenLocal(string path)
     {
-        var reading = Task.Run(() => (Bundle: LineAssetBundle.LoadFromFile(path, out var errors), Errors: errors));
-        while (!reading.IsCompleted)
+        var opening = LocalLineAhead.Take(path) ?? Task.Run(() => LocalLineAhead.Open(path, prepare: false));
+        while (!opening.IsCompleted)
         {
             yield return null;
         }
 
-        var (bundle, errors) = reading.Result;
+        if (opening.Exception is { } failed)
+        {
+            Fail(LineRefusedKey, $"The line bundle {nameBundle} does not open: {failed.GetBaseException().Message}");
+            yield break;
+        }
+
+        var (bundle, errors, prepared) = opening.Result;
         if (bundle is null)
         {
             Fail(LineRefusedKey, $"The line bundle {nameBundle} does not open: {errors[0]}");
@@ -160,20 +166,21 @@ public partial class LoaderBundle : Component
             Log.Error(NoContainerError);
         }
 
-        LoadScene(bundle, bundle.SceneName);
+        LoadScene(bundle, bundle.SceneName, prepared);
     }
 
     /// <summary>
-    /// Works out what the line's scene can have made ahead, spread over the loading screen's frames, then loads the
-    /// bundle's scene in place of every open scene; it closes the bundle when it goes.
+    /// Works out what the line's scene can have made ahead (unless <paramref name="prepared"/>), spread over the
+    /// loading screen's frames, then loads the bundle's scene in place of every open scene; it closes the bundle when it goes.
     /// </summary>
-    private void LoadScene(LineAssetBundle bundle, string sceneName) => StartRoutine(PrepareAndLoad(bundle, sceneName));
+    private void LoadScene(LineAssetBundle bundle, string sceneName, bool prepared = false) =>
+        StartRoutine(PrepareAndLoad(bundle, sceneName, prepared));
 
-    private static IEnumerator PrepareAndLoad(LineAssetBundle bundle, string sceneName)
+    private static IEnumerator PrepareAndLoad(LineAssetBundle bundle, string sceneName, bool prepared)
     {
         var line = bundle.Line!;
         var frame = Stopwatch.StartNew();
-        foreach (var _ in LineSceneRegistry.Prepare(line))
+        foreach (var _ in prepared ? [] : LineSceneRegistry.Prepare(line))
         {
             if (frame.Elapsed.TotalMilliseconds >= PrepareMsPerFrame)
             {
