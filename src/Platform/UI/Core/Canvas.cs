@@ -104,7 +104,7 @@ public sealed class Canvas : Component
 
     /// <summary>The root canvas that places this rectangle on the screen itself, if it is one.</summary>
     internal static Canvas? DrivingCanvas(RectTransform rect) =>
-        rect.SceneObject.GetComponent<Canvas>() is { IsRootCanvas: true } canvas ? canvas : null;
+        rect.ownCanvas is { IsRootCanvas: true, destroyed: false } canvas ? canvas : null;
 
     /// <summary>Covers the window: centre on the screen's centre, scaled to pixels, whatever the parent.</summary>
     internal void PlaceOnScreen()
@@ -138,6 +138,15 @@ public sealed class Canvas : Component
 
     protected override void Awake() => _ = RectTransform;
 
+    /// <summary>The rectangle on the same object keeps this canvas at hand: every size it works out asks for it.</summary>
+    internal override void OnAttached()
+    {
+        if (SceneObject.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.ownCanvas = this;
+        }
+    }
+
     protected override void OnEnable()
     {
         InterfaceVersion.Note();
@@ -148,6 +157,14 @@ public sealed class Canvas : Component
     {
         InterfaceVersion.Note();
         UiRun.Current.Unregister(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (SceneObject.GetComponent<RectTransform>() is { } rect && ReferenceEquals(rect.ownCanvas, this))
+        {
+            rect.ownCanvas = null;
+        }
     }
 
     protected override void Update() => UiRun.Current.Tick();

@@ -17,6 +17,9 @@ public sealed partial class RectTransform : ITransformListener
     /// <summary>This rectangle or one below it is out of date; the pass walks no branch without it.</summary>
     internal bool subtreeDirty = true;
 
+    /// <summary>The canvas on this rectangle's object, if any; a root one places the rectangle itself.</summary>
+    internal Canvas? ownCanvas;
+
     /// <summary>The rectangle of a transform, if it has one that is not destroyed.</summary>
     internal static RectTransform? Of(Transform transform) =>
         transform.listener is RectTransform { destroyed: false } rect ? rect : null;
@@ -78,6 +81,7 @@ public sealed partial class RectTransform : ITransformListener
         layoutDirty = true;
         subtreeDirty = true;
         Transform.listener = this;
+        ownCanvas = SceneObject.GetComponent<Canvas>();
     }
 
     internal override void EnabledStateChanged()
