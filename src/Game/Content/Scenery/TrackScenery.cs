@@ -15,7 +15,7 @@ internal static class TrackScenery
     private const float BufferHalfDepthM = 0.25f;
 
     /// <summary>The tube goes on this far past the buffer stop, so a cab standing at it still sees the tunnel round it.</summary>
-    private const float RunOffM = 3f;
+    private const float RunOffM = 6f;
 
     /// <summary>How many slices go into one step of <see cref="BuildTrack"/>.</summary>
     private const int SlicesPerStep = 48;
