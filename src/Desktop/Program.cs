@@ -53,7 +53,7 @@ internal static class Program
         try
         {
             using var run = new Run(boot.RunOptions);
-            if (!options.Demo && !options.WindowDemo)
+            if (!options.Demo && !options.WindowDemo && options.SceneryPreviewPath is null)
             {
                 // Play mostly opens the shipped line: its bundle is read while the window opens and the menu comes.
                 LocalLineAhead.Begin(run.App.DataFolders.ContentPath);
