@@ -5,7 +5,8 @@ namespace Headway.Game.Foundation;
 
 public static partial class Utils
 {
-    // Spawn volumes are boxes, whose every draw is inside; the bound only stops an odd shape from hanging the game.
+    // Spawn volumes are boxes, drawn in their own frame so every draw is inside, however they are turned; the
+    // bound only stops another shape from hanging the game.
     private const int MaxInsideDraws = 32;
 
     /// <summary>
@@ -20,11 +21,22 @@ public static partial class Utils
     }
 
     /// <summary>
-    /// A point drawn uniformly in the collider's bounds and accepted when it is inside the collider. After
-    /// <see cref="MaxInsideDraws"/> rejected draws the centre of the bounds is used, with a warning.
+    /// A point drawn uniformly inside the collider: in a box's own frame, otherwise in the collider's bounds and
+    /// accepted when it is inside. After <see cref="MaxInsideDraws"/> rejected draws the centre of the bounds is
+    /// used, with a warning.
     /// </summary>
     public static Vector3 GetRandomPositionInsideCollider(Collider col)
     {
+        if (col is BoxCollider box)
+        {
+            // A turned box fills little of its world bounds: a platform's 3 × 100 m strip at 15° barely a tenth.
+            var half = box.Size / 2f;
+            return box.Transform.TransformPoint(box.Center + new Vector3(
+                RandomValue.Range(-half.X, half.X),
+                RandomValue.Range(-half.Y, half.Y),
+                RandomValue.Range(-half.Z, half.Z)));
+        }
+
         var bounds = col.Bounds;
         for (var draw = 0; draw < MaxInsideDraws; draw++)
         {

@@ -61,16 +61,24 @@ public sealed class UtilsColliderTests : IDisposable
         }
     }
 
-    [Fact]
-    public void With_no_inside_point_found_the_draws_stop_with_a_warning_and_the_bounds_centre()
+    [Theory]
+    [InlineData(20f, 0.001f, 0.001f, 45f)]
+    [InlineData(3f, 0.2f, 100f, 15f)]
+    [InlineData(3f, 0.2f, 100f, 355f)]
+    public void A_thin_turned_box_that_fills_little_of_its_bounds_still_gets_a_point_inside_without_a_warning(float x, float y, float z, float yaw)
     {
-        // A thin rod laid across its bounds: nearly every point of the bounds is outside it.
-        var rod = SpawnVolume("Rod", new Vector3(20f, 0.001f, 0.001f), Rotations.AngleAxis(45f, Vector3.UnitZ));
+        // A platform's spawn strip at 15° fills about a tenth of its world bounds; drawing in the bounds missed.
+        var strip = SpawnVolume("Strip", new Vector3(x, y, z), Rotations.AngleAxis(yaw, Vector3.UnitY) * Rotations.AngleAxis(30f, Vector3.UnitZ));
 
-        var point = Utils.GetRandomPositionInsideCollider(rod);
+        for (var i = 0; i < 200; i++)
+        {
+            var local = strip.Transform.InverseTransformPoint(Utils.GetRandomPositionInsideCollider(strip));
+            Assert.InRange(MathF.Abs(local.X), 0f, (x / 2f) + 0.0001f);
+            Assert.InRange(MathF.Abs(local.Y), 0f, (y / 2f) + 0.0001f);
+            Assert.InRange(MathF.Abs(local.Z), 0f, (z / 2f) + 0.0001f);
+        }
 
-        Assert.Equal(rod.Bounds.Center, point);
-        Assert.True(log.Contains(LogLevel.Warning, "Rod"));
+        Assert.Empty(log.Entries);
     }
 
     private static BoxCollider SpawnVolume(string name, Vector3 size, Quaternion rotation)
