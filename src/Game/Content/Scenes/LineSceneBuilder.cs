@@ -30,7 +30,9 @@ public static class LineSceneBuilder
 
         var services = AddServices();
         services.PassangersManager.passangerPrefabs = PassengerFigures.Templates();
-        StationHud.Build(DrivingHud.Build().Transform);
+        var hud = DrivingHud.Build();
+        StationHud.Build(hud.Transform);
+        GameMenuBuilder.Build(line, hud);
         LineWindows.Build(line);
         return LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));
     }

@@ -10,48 +10,90 @@ using Headway.Game.Goals;
 using Headway.Game.Menus;
 
 /// <summary>
-/// "menu", as much as start-up needs: the menu waiting for localisation, the first launch with its starting
-/// train, the daily check, and Play, which opens game0.
+/// "menu": the main menu's shell with play, settings and the shift's start panel on a layout 720 units high,
+/// the banner strip below it (kept hidden), the first launch with its starting train, the daily check, and
+/// the window manager the menu's windows open in.
 /// </summary>
 public static class MenuScene
 {
     public const string PlayLine = "game0";
 
-    /// <summary>Play: the line game0, opened through "loadingAsset".</summary>
-    public static void Play()
-    {
-        Stats.LevelAsset = PlayLine;
-        CustomLevelLoader.LoadLevel(GameScenes.LoadingAsset);
-    }
+    public const string TemplateWidgetPath = "Canvas/" + ShellWidgets.TemplateWidgetName + "/";
+
+    public static readonly Vector2 Layout = new(1280f, ShellWidgets.ManualHeight);
 
     public static void Build()
     {
         var canvas = SceneLook.Screen();
-        var root = canvas.Transform;
-        SceneLook.Label(root, "Title", "Headway", 110, 250f);
-        SceneLook.Label(root, "Subtitle", Localizator.GetString("menu_subtitle"), 36, 160f, SceneLook.Dim);
-
-        var play = UiFactory.Button("PlayButton", root, Localizator.GetString("menu_play"), out var playText, Play, new Vector2(360f, 96f));
-        play.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -40f), new Vector2(360f, 96f));
-        play.GetComponent<Image>()!.Color = SceneLook.Accent;
-        playText.Color = SceneLook.TextColor;
-        playText.FontSize = 44;
-
-        var loading = SceneLook.Label(root, "LoadingLabel", Localizator.GetString("loading_text"), 36, -40f, SceneLook.Dim);
-        loading.SceneObject.AddComponent<NULoadingLabel>();
-
-        var menu = new SceneObject(nameof(NMenu)).AddComponent<NMenu>();
-        menu.playButton = play.SceneObject;
-        menu.LoadingLabel = loading.SceneObject;
-
+        canvas.ReferenceResolution = Layout;
+        canvas.MatchWidthOrHeight = 1f;
+        var template = UiFactory.Rect(ShellWidgets.TemplateWidgetName, canvas.Transform);
+        template.FillParent();
+        var user = UiFactory.Rect(ShellWidgets.UserWidgetName, canvas.Transform);
+        user.FillParent();
+        var root = template.Transform;
+        SceneLook.Label(root, "Title", "Headway", 100, 250f);
+        SceneLook.Label(root, "Subtitle", Localizator.GetString("menu_subtitle"), 32, 170f, SceneLook.Dim);
         AddFirstLaunch(root);
+
+        var menuObject = new SceneObject(nameof(NMenu));
+        menuObject.SetActive(false);
+        var menu = menuObject.AddComponent<NMenu>();
+        menu.HasSelectLevelMenu = true;
+        menu.TemplateRoot = canvas;
+        menu.TemplateWidget = template;
+        menu.UserWidget = user;
+        menu.playButton = MenuLook.MainButton(root, "PlayButton", "menu_play", menu.OnPlayButton_Click, -26f, 96f).SceneObject;
+        menu.settingsButton = MenuLook.MainButton(root, "SettingsButton", "menu_settings", menu.OnSettingsButton_Click, -140f, 72f).SceneObject;
+        menu.backButton = MenuLook.MainButton(root, "BackButton", "menu_back", menu.OnBackButton_Click, -300f, 56f).SceneObject;
+        menu.LoadingIndicator = LoadingIndicator(root);
+        var label = SceneLook.Label(root, "LoadingLabel", Localizator.GetString("loading_text"), 24, -320f, SceneLook.Dim);
+        menu.LoadingLabel = label.SceneObject;
+        MenuPanels.AddSettings(root, menu);
+        MenuPanels.AddSelectLevel(root, menu);
+        menu.BannerSetter = AddBanner(canvas, menuObject, template, user);
+        NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();
+        MenuWindows.Build();
+        menuObject.SetActive(true);
+    }
+
+    /// <summary>The shift's start: game0 with the chosen train, until the line map and train choice fill the panel.</summary>
+    public static void StartShift()
+    {
+        Stats.LevelAsset = PlayLine;
+        NMenu.Instance?.OnPlayButton_Click();
+    }
+
+    private static SceneObject LoadingIndicator(Transform root)
+    {
+        var group = UiFactory.Rect(nameof(NMenu.LoadingIndicator), root);
+        group.FillParent();
+        var text = SceneLook.Label(group.Transform, "Text", Localizator.GetString("loading_text"), 36, 30f, SceneLook.Dim);
+        text.SceneObject.AddComponent<NULoadingLabel>();
+        SceneLook.Spinner(group.Transform, -26f);
+        return group.SceneObject;
+    }
+
+    // Nothing fills the strip yet, so it stays hidden and the menu keeps the whole screen.
+    private static BannerSetup AddBanner(Canvas canvas, SceneObject menuObject, RectTransform template, RectTransform user)
+    {
+        var strip = UiFactory.Rect("Banner", canvas.Transform);
+        strip.Pivot = new Vector2(0.5f, 0f);
+        strip.Place(Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, Vector2.Zero);
+        strip.SceneObject.SetActive(false);
+        var banner = menuObject.AddComponent<BannerSetup>();
+        banner.uiRoot = canvas;
+        banner.menuWidget = template;
+        banner.userWidget = user;
+        banner.bannerWidget = strip;
+        return banner;
     }
 
     // The first launch shows a welcome and the starting train chosen by language in place of the chosen train.
     private static void AddFirstLaunch(Transform root)
     {
-        var welcome = SceneLook.Label(root, "StartContent", Localizator.GetString("menu_first_launch"), 30, -180f);
+        var welcome = SceneLook.Label(root, "StartContent", Localizator.GetString("menu_first_launch"), 24, -200f);
         welcome.SceneObject.SetActive(false);
 
         var manager = new SceneObject(nameof(FirstLaunchManager)).AddComponent<FirstLaunchManager>();
@@ -67,7 +109,7 @@ public static class MenuScene
     }
 
     private static Text Train(Transform root, string name, string trainName) =>
-        SceneLook.Label(root, name, Localizator.GetString("menu_your_train") + ": " + trainName, 30, -240f);
+        SceneLook.Label(root, name, Localizator.GetString("menu_your_train") + ": " + trainName, 24, -240f);
 
     private static void AddDailyCheck()
     {

@@ -20,7 +20,10 @@ public sealed class StartupPathTests
         Stats.LevelAsset = "game1";
         var ui = new UiTestDriver(run.Host);
 
-        ui.Click("Canvas/PlayButton");
+        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
+        Assert.Equal(NMenuState.Select, NMenu.Instance!.State);
+        Assert.Equal([GameScenes.First, GameScenes.Loading, GameScenes.Menu], run.Loaded);
+        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
         run.StepUntilScene("game0");
 
         Assert.Equal("game0", Stats.LevelAsset);
@@ -35,9 +38,8 @@ public sealed class StartupPathTests
         var heard = new RecordingAudioBackend();
         run.Host.Run.Audio.Backend = heard;
         run.StartToMenu();
-        var ui = new UiTestDriver(run.Host);
 
-        ui.Click("Canvas/PlayButton");
+        run.PressPlayThenStart();
         run.StepUntilScene("game0");
         var player = SoundPlayer.Instance!;
         var chime = Resources.Load<AudioClip>(SoundClips.Chime);
@@ -57,9 +59,9 @@ public sealed class StartupPathTests
         run.StartToMenu();
         var ui = new UiTestDriver(run.Host);
 
-        Assert.True(ui.Find("Canvas/StartContent").ActiveSelf);
-        Assert.True(ui.Find("Canvas/GermanTrain").ActiveSelf);
-        Assert.False(ui.Find("Canvas/TrainStandart").ActiveSelf);
+        Assert.True(ui.Find(MenuScene.TemplateWidgetPath + "StartContent").ActiveSelf);
+        Assert.True(ui.Find(MenuScene.TemplateWidgetPath + "GermanTrain").ActiveSelf);
+        Assert.False(ui.Find(MenuScene.TemplateWidgetPath + "TrainStandart").ActiveSelf);
         Assert.Equal(FirstLaunchManager.GermanTrainName, Stats.GameTrainName);
         Assert.True(Stats.NeedTutor);
         Assert.NotNull(ConnectManager.Instance!.db);

@@ -61,6 +61,14 @@ internal sealed class StartupRun : IDisposable
         StepUntilScene(GameScenes.Menu);
     }
 
+    /// <summary>Play, then the start panel's Start, as the player opens game0 from the menu.</summary>
+    public void PressPlayThenStart()
+    {
+        var ui = new Headway.Platform.UI.UiTestDriver(Host);
+        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
+        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
+    }
+
     public void StepUntilScene(string name) => StepUntil(() => Active.Name == name && Active.IsRunning, "the scene " + name);
 
     /// <summary>Steps frames until <paramref name="done"/> holds; fails after 20 s of real time.</summary>

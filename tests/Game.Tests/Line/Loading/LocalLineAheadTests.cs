@@ -17,7 +17,7 @@ public sealed class LocalLineAheadTests
         LocalLineAhead.Begin(StartupRun.ShippedContent);
         run.StartToMenu();
 
-        MenuScene.Play();
+        run.PressPlayThenStart();
         run.StepUntilScene("game0");
 
         Assert.NotNull(PlatformObject.FindObjectOfType<StationsManager>());
@@ -26,7 +26,7 @@ public sealed class LocalLineAheadTests
 
         CustomLevelLoader.LoadLevel(GameScenes.Menu);
         run.StepUntilScene(GameScenes.Menu);
-        MenuScene.Play();
+        run.PressPlayThenStart();
         run.StepUntilScene("game0");
         Assert.NotNull(PlatformObject.FindObjectOfType<StationsManager>());
         Assert.Empty(run.Errors);
@@ -42,7 +42,7 @@ public sealed class LocalLineAheadTests
         LocalLineAhead.Begin(content);
         run.StartToMenu();
 
-        MenuScene.Play();
+        run.PressPlayThenStart();
         run.StepUntilScene(GameScenes.LoadingAsset);
         run.StepUntil(() => PlatformObject.FindObjectOfType<InterfaceBundle>()!.ErrorWindow!.ActiveSelf, "the error window");
 

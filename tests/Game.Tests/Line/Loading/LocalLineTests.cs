@@ -20,7 +20,7 @@ public sealed class LocalLineTests
         Directory.CreateDirectory(Path.GetDirectoryName(stale)!);
         File.WriteAllText(stale, "old");
 
-        MenuScene.Play();
+        run.PressPlayThenStart();
         run.StepUntilScene("game0");
 
         Assert.Equal([GameScenes.Loading, GameScenes.LoadingAsset, "game0"], run.Loaded.Skip(3));
@@ -50,7 +50,7 @@ public sealed class LocalLineTests
         using var run = new StartupRun(settings: StartupRun.Settings("", android: android, iOS: iOS));
         run.StartToMenu();
 
-        MenuScene.Play();
+        run.PressPlayThenStart();
         run.StepUntilScene(GameScenes.LoadingAsset);
         run.Host.Step(2);
 

@@ -1,0 +1,52 @@
+using System.Numerics;
+using Headway.Platform;
+using Headway.Platform.UI;
+
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
+
+/// <summary>The main menu's two panels: settings with the sound and music switches and volumes, and the shift's start.</summary>
+internal static class MenuPanels
+{
+    public const string SettingsPanelName = "SettingsPanel";
+
+    public const string SelectLevelPanelName = "SelectLevelPanel";
+
+    public const string StartButtonName = "StartButton";
+
+    private static readonly Vector2 PanelSize = new(640f, 400f);
+
+    public static void AddSettings(Transform root, NMenu menu)
+    {
+        var panel = MenuLook.Panel(root, SettingsPanelName, "menu_settings", PanelSize, 40f).Transform;
+        menu.SettingsPanel = panel.SceneObject;
+        Row<SoundVolumeBar>(panel, "Sound", "menu_sound", 40f);
+        Row<MusicVolumeBar>(panel, "Music", "menu_music", -80f);
+        menu.soundEnabledButton = MenuLook.IconButton(panel, "SoundEnabled", MenuIcons.SoundOn, menu.OnSoundEnabledButton_Click, new Vector2(-200f, 40f));
+        menu.soundDisabledButton = MenuLook.IconButton(panel, "SoundDisabled", MenuIcons.SoundOff, menu.OnSoundDisabledButton_Click, new Vector2(-200f, 40f));
+        menu.musicEnabledButton = MenuLook.IconButton(panel, "MusicEnabled", MenuIcons.MusicOn, menu.OnMusicEnabledButton_Click, new Vector2(-200f, -80f));
+        menu.musicDisabledButton = MenuLook.IconButton(panel, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -80f));
+    }
+
+    public static void AddSelectLevel(Transform root, NMenu menu)
+    {
+        var panel = MenuLook.Panel(root, SelectLevelPanelName, "menu_select_title", PanelSize, 40f).Transform;
+        menu.SelectLevelPanel = panel.SceneObject;
+        SceneLook.Label(panel, "Text", Localizator.GetString("menu_select_text"), 28, 30f, SceneLook.Dim).RectTransform.SizeDelta = new Vector2(PanelSize.X, 60f);
+        MenuLook.MainButton(panel, StartButtonName, "menu_start", MenuScene.StartShift, -110f, 88f, 320f);
+    }
+
+    // A labelled volume slider, with room on its left for the switch's icon.
+    private static void Row<TBar>(Transform panel, string name, string labelKey, float y)
+        where TBar : VolumeBar, new()
+    {
+        var label = SceneLook.Label(panel, name + "Label", Localizator.GetString(labelKey), 28, y + 46f, SceneLook.Dim);
+        label.RectTransform.SizeDelta = new Vector2(PanelSize.X, 40f);
+        var slider = UiFactory.Slider(name + "Volume", panel, value: 0.5f, size: new Vector2(320f, 36f));
+        slider.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(60f, y), new Vector2(320f, 36f));
+        var bar = slider.SceneObject.AddComponent<TBar>();
+        slider.OnValueChanged.Bind(bar.OnValueChange);
+    }
+}

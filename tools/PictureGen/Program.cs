@@ -1,0 +1,43 @@
+using Headway.Game.Content;
+using Headway.PictureGen;
+
+// Draws the game's own interface pictures into content/Resources as PNG files, white on transparent.
+// Usage: Headway.PictureGen [resources folder]; by default the content/Resources beside Headway.sln above here.
+var resources = args.Length > 0 ? Path.GetFullPath(args[0]) : DefaultResources();
+if (resources is null)
+{
+    Console.Error.WriteLine("No Headway.sln above " + Environment.CurrentDirectory + "; give the resources folder");
+    return 1;
+}
+
+var missing = MenuIcons.All.Where(path => !IconRecipes.All.ContainsKey(path)).ToList();
+if (missing.Count > 0)
+{
+    Console.Error.WriteLine("No recipe for " + string.Join(", ", missing));
+    return 1;
+}
+
+foreach (var (path, draw) in IconRecipes.All)
+{
+    var file = Path.Combine(resources, path.Replace('/', Path.DirectorySeparatorChar) + ".png");
+    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+    var picture = draw();
+    var png = PngWriter.Encode(picture);
+    File.WriteAllBytes(file, png);
+    Console.WriteLine($"{path}.png  {picture.Width} x {picture.Height}, {png.Length} B");
+}
+
+return 0;
+
+static string? DefaultResources()
+{
+    for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder != null; folder = folder.Parent)
+    {
+        if (File.Exists(Path.Combine(folder.FullName, "Headway.sln")))
+        {
+            return Path.Combine(folder.FullName, "content", "Resources");
+        }
+    }
+
+    return null;
+}
