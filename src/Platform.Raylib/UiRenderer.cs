@@ -79,8 +79,12 @@ internal sealed class UiRenderer(GpuTextures textures)
         var texture = command.Sprite is { } sprite ? textures.Get(sprite) : null;
         var color = RaylibColors.ToRaylib(command.Color);
         Rlgl.CheckRenderBatchLimit(command.Count);
-        Rlgl.SetTexture(texture?.Id ?? Rlgl.GetTextureIdDefault());
+        // A texture change opens a new draw call whose mode is stale, and a mode change resets the texture to
+        // the default one: set it, begin, and set it again, so the call is textured triangles either way.
+        var textureId = texture?.Id ?? Rlgl.GetTextureIdDefault();
+        Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.SetTexture(textureId);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         for (var i = command.First; i < command.First + command.Count; i++)
         {
