@@ -5,6 +5,7 @@ namespace Headway.Game.Tests;
 
 using Headway.Game.Content;
 using Headway.Game.Foundation;
+using Headway.Game.Line;
 using Headway.Game.Menus;
 using Headway.Game.Train;
 
@@ -90,6 +91,29 @@ public sealed class GameMenuSceneTests
         Assert.Equal(1f, Time.TimeScale);
         Assert.Equal(0, Stats.Tickets);
         Assert.Empty(run.Errors);
+    }
+
+    [Fact]
+    public void A_restart_whose_line_cannot_be_opened_shows_the_line_error_and_returns_to_the_menu_with_the_profile_kept()
+    {
+        using var run = new StartupRun();
+        run.StartToMenu();
+        run.PressPlayThenStart();
+        run.StepUntilScene("game0");
+        Stats.Silver = 42;
+        // The stored choice now names a line that nothing serves.
+        Stats.LevelAsset = "game7";
+        var ui = new UiTestDriver(run.Host);
+
+        Pause(run.Host);
+        ui.Click(Paused + "RestartButton");
+        run.StepUntilScene(GameScenes.LoadingAsset);
+        run.StepUntil(() => PlatformObject.FindObjectOfType<InterfaceBundle>() is { ErrorWindow.ActiveSelf: true }, "the line error");
+        run.Host.StepSeconds(7f);
+        run.StepUntilScene(GameScenes.Menu);
+
+        Assert.Equal(42, Stats.Silver);
+        Assert.Equal("game7", Stats.LevelAsset);
     }
 
     [Fact]
