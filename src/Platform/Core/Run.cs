@@ -55,6 +55,8 @@ public sealed class Run : IDisposable
 
     public PhysicsWorld Physics { get; } = new();
 
+    public NavigationWorld Navigation { get; } = new();
+
     public Random Random { get; set; }
 
     public ApplicationInfo App { get; }
@@ -67,6 +69,8 @@ public sealed class Run : IDisposable
     internal RoutineRunner Routines { get; }
 
     internal NamedCalls NamedCalls { get; }
+
+    internal AnimationWorld Animation { get; } = new();
 
     /// <summary>Called by the host between the late steps and the end-of-frame routines.</summary>
     public event Action? Draw;
@@ -90,9 +94,19 @@ public sealed class Run : IDisposable
     }
 
     /// <summary>
-    /// One frame: pending starts; physics steps owed by the scaled time (components' physics steps, routines
-    /// waiting on a physics step, physics queries and triggers); frame steps, routines, named calls, late steps,
-    /// audio, drawing, end-of-frame routines, destroys and scene loads.
+    /// One frame, in this order:
+    /// <list type="number">
+    /// <item>pending starts;</item>
+    /// <item>the physics steps owed by the scaled time: components' physics steps, routines waiting on a physics
+    /// step, physics queries and triggers;</item>
+    /// <item>the animators take their pivots (where each figure stands now);</item>
+    /// <item>frame steps, frame routines, named calls;</item>
+    /// <item>the navigation agents walk, on scaled time;</item>
+    /// <item>the animators update and hand their root motion to their objects, on scaled time (neither happens
+    /// while the scaled frame time is 0);</item>
+    /// <item>late frame steps, audio, drawing, end-of-frame routines, destroys and scene loads.</item>
+    /// </list>
+    /// So a frame step's destination is walked in the same frame, and a late step sees where every figure ended.
     /// </summary>
     public void Frame(float realDeltaSeconds)
     {
@@ -123,9 +137,12 @@ public sealed class Run : IDisposable
             }
 
             Lifecycle.RunPendingStarts();
+            Animation.SamplePivots();
             Lifecycle.RunUpdate();
             Routines.Resume(RoutinePhase.Frame);
             NamedCalls.Run();
+            Navigation.StepAgents(Clock.FrameDeltaTime);
+            Animation.Update(Clock.FrameDeltaTime);
             Lifecycle.RunLateUpdate();
             Audio.Update();
             RaiseDraw();
