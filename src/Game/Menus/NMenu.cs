@@ -12,6 +12,8 @@ using Headway.Game.Foundation;
 /// key, the sound and music switches and the start of the game. Its single instance is present while the
 /// menu scene is loaded.
 /// </summary>
+/// <remarks>It starts before the rest of its scene, so the volume bars show the settings it reads.</remarks>
+[ExecutionOrder(-100)]
 public partial class NMenu : Component
 {
     public static NMenu? Instance;

@@ -37,7 +37,6 @@ public static class MenuScene
         AddFirstLaunch(root);
 
         var menuObject = new SceneObject(nameof(NMenu));
-        menuObject.SetActive(false);
         var menu = menuObject.AddComponent<NMenu>();
         menu.HasSelectLevelMenu = true;
         menu.TemplateRoot = canvas;
@@ -55,7 +54,6 @@ public static class MenuScene
         NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();
         MenuWindows.Build();
-        menuObject.SetActive(true);
     }
 
     /// <summary>The shift's start: game0 with the chosen train, until the line map and train choice fill the panel.</summary>
