@@ -13,6 +13,7 @@ internal static class Program
         ("line", LineBenchmark.Run),
         ("roundtrip", RoundTripBenchmark.Run),
         ("speed", SpeedReportBenchmark.Run),
+        ("crowd", CrowdBenchmark.Run),
     ];
 
     private static int Main(string[] args)

@@ -57,11 +57,19 @@ public sealed partial class Animator : Component
     /// <summary>The walk cycle as one of <paramref name="frames"/> key poses.</summary>
     public int WalkFrame(int frames) => frames <= 0 ? 0 : Math.Min(frames - 1, (int)(WalkPhase * frames));
 
-    public void SetFloat(string name, float value) => floatValues[Slot(ref floatNames, ref floatValues, name)] = value;
+    public void SetFloat(string name, float value)
+    {
+        var slot = Slot(ref floatNames, ref floatValues, name);
+        floatValues[slot] = value;
+    }
 
     public float GetFloat(string name) => Find(floatNames, name) is var i and >= 0 ? floatValues[i] : 0f;
 
-    public void SetBool(string name, bool value) => boolValues[Slot(ref boolNames, ref boolValues, name)] = value;
+    public void SetBool(string name, bool value)
+    {
+        var slot = Slot(ref boolNames, ref boolValues, name);
+        boolValues[slot] = value;
+    }
 
     public bool GetBool(string name) => Find(boolNames, name) is var i and >= 0 && boolValues[i];
 
