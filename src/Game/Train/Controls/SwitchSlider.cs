@@ -97,10 +97,23 @@ public class SwitchSlider : Component
 
     protected override void OnEnable()
     {
+        // The lit button tells the state: a press the buttons took while the lever was not in force is undone.
         SpeedState = StateSpeed.T2;
+        view ??= FindObjectOfType<SwitchSliderView>();
+        if (view != null)
+        {
+            view!.currentSwitch = SwitchSliderView.Back;
+        }
+
         EventAgregator.AddListener(EventNames.ChangeSpeedSwitch, ChangeSpeed);
         EventAgregator.AddListener(EventNames.BrakeSpeed, StopSpeed);
         ShowView(true);
+
+        // A tap in the frame the lever comes is over before the lever's first update: take it now.
+        if (Input.GetAxis("Vertical") > 0f && view != null)
+        {
+            view!.NextSpeed();
+        }
     }
 
     protected override void OnDisable()
