@@ -53,7 +53,8 @@ public class SwitchSliderView : Component
 
     protected override void Update()
     {
-        var axis = Input.GetAxis("Vertical");
+        // Hidden, the buttons belong to no lever: W and S drive the scheme in force and press nothing here.
+        var axis = panel == null || panel!.ActiveSelf ? Input.GetAxis("Vertical") : 0f;
         if (axis > 0f)
         {
             NextSpeed();

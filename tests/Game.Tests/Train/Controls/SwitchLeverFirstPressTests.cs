@@ -2,6 +2,7 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
 using Headway.Game.Train;
 using ControlsType = Headway.Game.Train.ControlManager.ControlsType;
 using Switch = Headway.Game.Train.SwitchSlider.StateSpeed;
@@ -66,5 +67,24 @@ public sealed class SwitchLeverFirstPressTests : IDisposable
 
         Assert.Equal(Switch.T2, Lever.SpeedState);
         Assert.Equal(SwitchSliderView.Back, Lever.view!.currentSwitch);
+    }
+
+    [Theory]
+    [InlineData(Key.W)]
+    [InlineData(Key.S)]
+    public void Keys_on_another_scheme_press_no_hidden_button_and_raise_no_unheard_event(Key key)
+    {
+        rig.SpawnPlayer();
+        rig.Host.Step();
+        rig.Controls.SetControlsType(ControlsType.FixedSlider);
+        rig.Host.Step();
+        var view = PlatformObject.FindObjectOfType<SwitchSliderView>()!;
+        view.currentSwitch = 0;
+
+        rig.Host.Input.TapKey(key);
+        rig.Host.Step(3);
+
+        Assert.Equal(0, view.currentSwitch);
+        Assert.DoesNotContain(rig.Run.Logged.Entries, e => e.Message.Contains(EventNames.ChangeSpeedSwitch, StringComparison.Ordinal));
     }
 }
