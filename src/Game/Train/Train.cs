@@ -30,7 +30,11 @@ public class Train : Component
 
     public Doors[] rightDoors = [];
 
+    /// <summary>The car's standing area: boarding passengers walk to a point inside it.</summary>
     public Collider? stayCollider;
+
+    /// <summary>The passengers the car's scan took aboard at the last door closing.</summary>
+    public List<PassangerController> passangersInTrain = [];
 
     /// <summary>On a head car: the spawner turns the second and the fourth car behind it round.</summary>
     public bool UnlockReverse;

@@ -72,6 +72,20 @@ public partial class PassangersManager : Component
 
     public int MaxPasssangersCount() => (int)(maxPasssangersCount / 100f * DensityFactor());
 
+    public int GetGoingTrainChance() => goingTrainChance;
+
+    public int GetExitTrainChance() => exitTrainChance;
+
+    public void ExitTrainChanceAll() => exitTrainChance = 100;
+
+    /// <summary>Fills the pool ahead of need with one inactive passenger.</summary>
+    public void SpawnPassanger()
+    {
+        var passanger = SpawnNewPassanger(Vector3.Zero, Quaternion.Identity);
+        passanger.SceneObject.SetActive(false);
+        passangerPull.Add(passanger);
+    }
+
     public PassangerController SpawnNewPassanger(Vector3 position, Quaternion rotation)
     {
         var template = PickTemplate();
