@@ -1,4 +1,5 @@
 using Headway.Game.Foundation;
+using Headway.Game.Shift;
 using Headway.Game.Train;
 
 namespace Headway.SoundGen;
@@ -24,6 +25,7 @@ internal static class SoundRecipes
         [MaxSpeedTrain.StandartClip] = () => DriveLoop(heavy: false),
         [MaxSpeedTrain.TatraClip] = () => DriveLoop(heavy: true),
         [SoundClips.PlatformMurmur] = PlatformMurmur,
+        [PassangersManager.PanicClip] = Panic,
     };
 
     private static float[] Click()
@@ -90,5 +92,18 @@ internal static class SoundRecipes
             Synth.AddBabble(run, 0.3f, 200f, 1100f, 2.3f, 97u);
         });
         return Synth.Normalise(clip, 0.35f);
+    }
+
+    // A frightened crowd: the platform's talkers pitched up and hurried, with shrill cries over them. The
+    // panicking passengers start it again whenever it ends, so it runs on into its start like a loop.
+    private static float[] Panic()
+    {
+        var clip = Synth.Loop(MurmurSeconds, 0.4f, run =>
+        {
+            Synth.AddBabble(run, 0.6f, 500f, 2600f, 6.5f, 13u);
+            Synth.AddBabble(run, 0.5f, 700f, 3200f, 8.1f, 59u);
+            Synth.AddBabble(run, 0.35f, 1200f, 3800f, 2.2f, 83u);
+        });
+        return Synth.Normalise(clip, 0.6f);
     }
 }

@@ -1,11 +1,12 @@
 namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
+using Headway.Game.Shift;
 using Headway.Game.Train;
 
 /// <summary>
 /// Every clip tools/SoundGen makes, by resource path: the interface's and stations' effects, the doors and
-/// the drive loops. The paths stay with their owners; this list only gathers them.
+/// the drive loops, the crowd's panic. The paths stay with their owners; this list only gathers them.
 /// </summary>
 public static class GeneratedSoundClips
 {
@@ -18,8 +19,9 @@ public static class GeneratedSoundClips
         DoorsSoundsLoader.TatraClosePath,
         MaxSpeedTrain.StandartClip,
         MaxSpeedTrain.TatraClip,
+        PassangersManager.PanicClip,
     ];
 
     /// <summary>The clips played on a loop: their end runs on into their start.</summary>
-    public static IReadOnlyList<string> Loops { get; } = [MaxSpeedTrain.StandartClip, MaxSpeedTrain.TatraClip, SoundClips.PlatformMurmur];
+    public static IReadOnlyList<string> Loops { get; } = [MaxSpeedTrain.StandartClip, MaxSpeedTrain.TatraClip, SoundClips.PlatformMurmur, PassangersManager.PanicClip];
 }

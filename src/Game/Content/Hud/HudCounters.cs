@@ -10,13 +10,13 @@ using Headway.Game.Shift;
 
 /// <summary>
 /// The shift's counters at the bottom, between the emergency brake and the speed dial: the stations reached
-/// and the metres driven. It also gives the scene the component that counts the metres.
+/// the metres driven and the passengers aboard. It also gives the scene the component that counts the metres.
 /// </summary>
 public static class HudCounters
 {
     public const string Name = "Counters";
 
-    public static readonly Vector2 Size = new(170f, 72f);
+    public static readonly Vector2 Size = new(170f, 100f);
 
     /// <summary>Right of the emergency brake, on the bottom edge, where every window shape leaves room.</summary>
     public static readonly Vector2 Offset = new(HudBrake.Size.X + 12f, 0f);
@@ -30,6 +30,7 @@ public static class HudCounters
         Follow(stations, static () => StationsCounter.StationsPerSession);
         var distance = Row(panel.Transform, "Distance", "hud_distance", 50f).SceneObject.AddComponent<DistanceCounterView>();
         Follow(distance, static () => DistanceCounter.allDistance);
+        Row(panel.Transform, "Passangers", "hud_passengers", 78f).SceneObject.AddComponent<PassangersView>();
         return panel.SceneObject;
     }
 

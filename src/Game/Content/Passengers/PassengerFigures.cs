@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Headway.Platform;
 
@@ -6,8 +7,9 @@ namespace Headway.Game.Content;
 using Headway.Game.Shift;
 
 /// <summary>
-/// The waiting passengers' figures: plain standing people in a few coat colours, their feet at their
-/// origin, so a figure placed on a platform's waiting area stands on the platform.
+/// The crowd's figures: people of a few coat colours and heights, their feet at their origin, each one merged
+/// mesh so a crowd costs one draw a figure. Every other figure may take a seat. Each carries a collider tagged
+/// "Passanger" on a kinematic body, so the cars' boxes, the seats and the exits hear it.
 /// </summary>
 public static class PassengerFigures
 {
@@ -18,29 +20,48 @@ public static class PassengerFigures
         new(0.25f, 0.36f, 0.24f),
         new(0.42f, 0.40f, 0.36f),
         new(0.15f, 0.15f, 0.17f),
+        new(0.55f, 0.45f, 0.20f),
+        new(0.35f, 0.22f, 0.40f),
+        new(0.60f, 0.58f, 0.55f),
     ];
+
+    private static readonly float[] Heights = [1.0f, 0.94f, 1.06f, 0.97f, 1.03f, 0.91f, 1.09f, 1.0f];
 
     private static readonly Color Skin = new(0.86f, 0.72f, 0.60f);
 
+    private static readonly Color ZombieSkin = new(0.45f, 0.62f, 0.38f);
+
     private static readonly Color Trousers = new(0.12f, 0.12f, 0.14f);
 
-    public static PassangerController[] Templates() => [.. Coats.Select(Figure)];
+    public static PassangerController[] Templates() =>
+        [.. Coats.Select((coat, i) => Figure("Passanger" + i.ToString(CultureInfo.InvariantCulture), coat, Skin, Heights[i], canSit: i % 2 == 0))];
 
-    private static PassangerController Figure(Color coat, int index)
+    /// <summary>The figure every passenger takes while the Halloween train is chosen.</summary>
+    public static PassangerController Zombie() => Figure("Zombie", new Color(0.30f, 0.26f, 0.22f), ZombieSkin, 1.02f, canSit: false);
+
+    private static PassangerController Figure(string name, Color coat, Color skin, float height, bool canSit)
     {
-        var figure = SceneObject.NewTemplate("Passanger" + index.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        var figure = SceneObject.NewTemplate(name);
+        figure.Tag = DeletePassanger.PassangerTag;
         var passanger = figure.AddComponent<PassangerController>();
-        Part(figure, "Legs", new Vector3(0f, 0.45f, 0f), new Vector3(0.36f, 0.9f, 0.24f), Trousers);
-        Part(figure, "Coat", new Vector3(0f, 1.2f, 0f), new Vector3(0.48f, 0.62f, 0.3f), coat);
-        Part(figure, "Head", new Vector3(0f, 1.63f, 0f), new Vector3(0.22f, 0.24f, 0.24f), Skin);
+        passanger.canSit = canSit;
+        var body = new SceneObject("Body", figure.Transform);
+        body.Transform.LocalScale = new Vector3(1f, height, 1f);
+        body.AddComponent<MeshRenderer>().Mesh = StandingMesh(name, coat, skin);
+        var box = figure.AddComponent<BoxCollider>();
+        box.Center = new Vector3(0f, 0.85f * height, 0f);
+        box.Size = new Vector3(0.45f, 1.7f * height, 0.35f);
+        figure.AddComponent<Rigidbody>().IsKinematic = true;
         return passanger;
     }
 
-    private static void Part(SceneObject figure, string name, Vector3 position, Vector3 size, Color color)
+    private static Mesh StandingMesh(string name, Color coat, Color skin)
     {
-        var part = new SceneObject(name, figure.Transform);
-        part.Transform.LocalPosition = position;
-        part.Transform.LocalScale = size;
-        part.AddComponent<MeshRenderer>().Color = color;
+        var mesh = new ColoredMeshBuilder();
+        mesh.Box(new Vector3(-0.09f, 0.45f, 0f), new Vector3(0.16f, 0.9f, 0.22f), Trousers);
+        mesh.Box(new Vector3(0.09f, 0.45f, 0f), new Vector3(0.16f, 0.9f, 0.22f), Trousers);
+        mesh.Box(new Vector3(0f, 1.2f, 0f), new Vector3(0.48f, 0.62f, 0.3f), coat);
+        mesh.Box(new Vector3(0f, 1.63f, 0f), new Vector3(0.22f, 0.24f, 0.24f), skin);
+        return mesh.ToMesh(name);
     }
 }

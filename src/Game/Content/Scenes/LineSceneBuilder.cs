@@ -29,7 +29,7 @@ public static class LineSceneBuilder
         }
 
         var services = AddServices();
-        services.PassangersManager.passangerPrefabs = PassengerFigures.Templates();
+        PassengerCrowd.Build(services.PassangersManager);
         var hud = DrivingHud.Build();
         StationHud.Build(hud.Transform);
         GameMenuBuilder.Build(line, hud);

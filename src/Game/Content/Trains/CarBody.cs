@@ -8,7 +8,7 @@ using Headway.Game.Train;
 
 /// <summary>
 /// What every car of a model carries, head car or not: its body for physics and drawing, door pairs,
-/// door positions, the standing area, the couplings, the door sound and the livery.
+/// door positions, the interior, the couplings, the door sound and the livery.
 /// </summary>
 internal static class CarBody
 {
@@ -38,7 +38,7 @@ internal static class CarBody
         train.leftDoors = DoorLeaves(look, model, -1f, "LeftDoor");
         train.rightDoors = DoorLeaves(look, model, 1f, "RightDoor");
         train.doorsPosition = DoorPositions(car, model);
-        train.stayCollider = StandingArea(car, model);
+        train.stayCollider = CarInterior.Build(car, model);
         train.vagonLink = Point(car, "VagonLink", -(model.LengthM + CouplingGapM));
         train.backLink = Point(car, "BackLink", -((model.LengthM + CouplingGapM) / 2f));
         train.soundDoors = DoorSounds(car);
@@ -114,15 +114,5 @@ internal static class CarBody
         }
 
         return positions;
-    }
-
-    /// <summary>The floor space that riding passengers stand in: a trigger, so it never blocks anything.</summary>
-    private static Collider StandingArea(SceneObject car, TrainModel model)
-    {
-        var area = new SceneObject("StandingArea", car.Transform).AddComponent<BoxCollider>();
-        area.IsTrigger = true;
-        area.Center = new Vector3(0f, CarShellMesh.FloorM + 1f, 0f);
-        area.Size = new Vector3(model.WidthM - 0.4f, 2f, model.LengthM - 2f);
-        return area;
     }
 }

@@ -6,6 +6,9 @@ using Headway.Game.Foundation;
 
 public partial class PassangersManager
 {
+    /// <summary>The resource path of the crowd's panic clip.</summary>
+    public const string PanicClip = "Sounds/Passangers/Panic";
+
     /// <summary>The crowd's panic sound; the panicking passengers play it.</summary>
     public AudioSource? panikaSound;
 

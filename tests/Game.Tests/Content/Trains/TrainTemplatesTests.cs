@@ -53,6 +53,10 @@ public class TrainTemplatesTests
             Assert.NotNull(train.vagonLink);
             Assert.NotNull(train.backLink);
             Assert.NotNull(train.stayCollider);
+
+            // The standing area is also the box that counts and takes riders aboard; seats line the walls.
+            Assert.NotNull(train.stayCollider!.GetComponent<PassangerInsideScan>());
+            Assert.NotEmpty(train.SceneObject.GetComponentsInChildren<SitPoint>());
             Assert.NotNull(train.soundDoors);
             Assert.Equal(model.DoorsPerSide, train.leftDoors.Length);
             Assert.Equal(model.DoorsPerSide, train.rightDoors.Length);
