@@ -168,9 +168,10 @@ public sealed partial class NavAgent
         var moved = KeepToSurface(from, target, world);
         WriteSurfacePosition(moved);
         Velocity = (moved - from) / deltaSeconds;
-        if (UpdateRotation && NavGeometry.FlatDistanceSquared(moved, from) > 1e-10f)
+        // It faces the way its path goes, not the way a neighbour's push shoves it.
+        if (UpdateRotation && step.LengthSquared() > 1e-10f)
         {
-            var facing = Rotations.LookRotation(new Vector3(moved.X - from.X, 0f, moved.Z - from.Z));
+            var facing = Rotations.LookRotation(new Vector3(step.X, 0f, step.Z));
             Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, facing, AngularSpeed * deltaSeconds);
         }
 

@@ -62,6 +62,36 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(Vector3.Zero, animator.deltaPosition);
     }
 
+    [Fact]
+    public void The_renderer_gets_the_mesh_of_the_pose_and_of_the_walk_phase()
+    {
+        var obj = new SceneObject("figure");
+        var renderer = obj.AddComponent<MeshRenderer>();
+        var animator = obj.AddComponent<Animator>();
+        animator.RootSpeedCurve = AnimationCurve.Linear(0f, 0f, 1f, 1.4f);
+        Mesh standing = new("standing"), seated = new("seated"), stepLeft = new("left"), stepRight = new("right");
+        var poses = obj.AddComponent<PoseMeshes>();
+        poses.Standing = standing;
+        poses.Seated = seated;
+        poses.Walking = [stepLeft, stepRight];
+        var shown = new List<string>();
+
+        host.Step();
+        shown.Add(renderer.Mesh!.Name);
+        animator.SetFloat("Forward", 1f);
+        for (var i = 0; i < 40; i += 10)
+        {
+            host.Step(10);
+            shown.Add(renderer.Mesh!.Name);
+        }
+
+        animator.SetBool("sit", true);
+        host.Step();
+        shown.Add(renderer.Mesh!.Name);
+
+        Assert.Equal(["standing", "left", "left", "right", "right", "seated"], shown);
+    }
+
     private sealed class MoveCounter : Component, IAnimatorMoveReceiver
     {
         public int Calls;

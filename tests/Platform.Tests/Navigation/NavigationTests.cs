@@ -133,6 +133,23 @@ public sealed class NavigationTests : IDisposable
         Assert.True(Vector3.Distance(standing.Transform.Position, walker.Transform.Position) >= 0.49f);
     }
 
+    [Fact]
+    public void A_surface_adds_its_data_while_enabled_and_takes_it_away_with_its_object()
+    {
+        var obj = new SceneObject("station");
+        var surface = obj.AddComponent<NavSurface>();
+        surface.Data = NavFixtures.Floor();
+        Assert.True(NavMesh.SamplePosition(new(5, 0, 2), out _, 0.1f));
+
+        surface.Enabled = false;
+        Assert.False(NavMesh.SamplePosition(new(5, 0, 2), out _, 0.1f));
+        surface.Enabled = true;
+        PlatformObject.Destroy(obj);
+        host.Step();
+
+        Assert.Equal(0, host.Run.Navigation.PolygonCount);
+    }
+
     private static NavAgent Agent(Vector3 position)
     {
         var obj = new SceneObject("walker");
