@@ -16,26 +16,29 @@ internal static class MenuPanels
 
     public const string StartButtonName = "StartButton";
 
-    private static readonly Vector2 PanelSize = new(640f, 400f);
+    // Kept below the title and its subtitle, so an open panel never cuts through the game's name.
+    private const float PanelY = -15f;
+
+    private static readonly Vector2 PanelSize = new(640f, 330f);
 
     public static void AddSettings(Transform root, NMenu menu)
     {
-        var panel = MenuLook.Panel(root, SettingsPanelName, "menu_settings", PanelSize, 40f).Transform;
+        var panel = MenuLook.Panel(root, SettingsPanelName, "menu_settings", PanelSize, PanelY).Transform;
         menu.SettingsPanel = panel.SceneObject;
-        Row<SoundVolumeBar>(panel, "Sound", "menu_sound", 40f);
-        Row<MusicVolumeBar>(panel, "Music", "menu_music", -80f);
-        menu.soundEnabledButton = MenuLook.IconButton(panel, "SoundEnabled", MenuIcons.SoundOn, menu.OnSoundEnabledButton_Click, new Vector2(-200f, 40f));
-        menu.soundDisabledButton = MenuLook.IconButton(panel, "SoundDisabled", MenuIcons.SoundOff, menu.OnSoundDisabledButton_Click, new Vector2(-200f, 40f));
-        menu.musicEnabledButton = MenuLook.IconButton(panel, "MusicEnabled", MenuIcons.MusicOn, menu.OnMusicEnabledButton_Click, new Vector2(-200f, -80f));
-        menu.musicDisabledButton = MenuLook.IconButton(panel, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -80f));
+        Row<SoundVolumeBar>(panel, "Sound", "menu_sound", 20f);
+        Row<MusicVolumeBar>(panel, "Music", "menu_music", -90f);
+        menu.soundEnabledButton = MenuLook.IconButton(panel, "SoundEnabled", MenuIcons.SoundOn, menu.OnSoundEnabledButton_Click, new Vector2(-200f, 20f));
+        menu.soundDisabledButton = MenuLook.IconButton(panel, "SoundDisabled", MenuIcons.SoundOff, menu.OnSoundDisabledButton_Click, new Vector2(-200f, 20f));
+        menu.musicEnabledButton = MenuLook.IconButton(panel, "MusicEnabled", MenuIcons.MusicOn, menu.OnMusicEnabledButton_Click, new Vector2(-200f, -90f));
+        menu.musicDisabledButton = MenuLook.IconButton(panel, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -90f));
     }
 
     public static void AddSelectLevel(Transform root, NMenu menu)
     {
-        var panel = MenuLook.Panel(root, SelectLevelPanelName, "menu_select_title", PanelSize, 40f).Transform;
+        var panel = MenuLook.Panel(root, SelectLevelPanelName, "menu_select_title", PanelSize, PanelY).Transform;
         menu.SelectLevelPanel = panel.SceneObject;
         SceneLook.Label(panel, "Text", Localizator.GetString("menu_select_text"), 28, 30f, SceneLook.Dim).RectTransform.SizeDelta = new Vector2(PanelSize.X, 60f);
-        MenuLook.MainButton(panel, StartButtonName, "menu_start", MenuScene.StartShift, -110f, 88f, 320f);
+        MenuLook.MainButton(panel, StartButtonName, "menu_start", MenuScene.StartShift, -70f, 88f, 320f);
     }
 
     // A labelled volume slider, with room on its left for the switch's icon.

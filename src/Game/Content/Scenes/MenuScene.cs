@@ -44,7 +44,7 @@ public static class MenuScene
         menu.UserWidget = user;
         menu.playButton = MenuLook.MainButton(root, "PlayButton", "menu_play", menu.OnPlayButton_Click, -26f, 96f).SceneObject;
         menu.settingsButton = MenuLook.MainButton(root, "SettingsButton", "menu_settings", menu.OnSettingsButton_Click, -140f, 72f).SceneObject;
-        menu.backButton = MenuLook.MainButton(root, "BackButton", "menu_back", menu.OnBackButton_Click, -300f, 56f).SceneObject;
+        menu.backButton = MenuLook.MainButton(root, "BackButton", "menu_back", menu.OnBackButton_Click, -312f, 56f).SceneObject;
         menu.LoadingIndicator = LoadingIndicator(root);
         var label = SceneLook.Label(root, "LoadingLabel", Localizator.GetString("loading_text"), 24, -320f, SceneLook.Dim);
         menu.LoadingLabel = label.SceneObject;
@@ -91,7 +91,7 @@ public static class MenuScene
     // The first launch shows a welcome and the starting train chosen by language in place of the chosen train.
     private static void AddFirstLaunch(Transform root)
     {
-        var welcome = SceneLook.Label(root, "StartContent", Localizator.GetString("menu_first_launch"), 24, -200f);
+        var welcome = SceneLook.Label(root, "StartContent", Localizator.GetString("menu_first_launch"), 24, -215f);
         welcome.SceneObject.SetActive(false);
 
         var manager = new SceneObject(nameof(FirstLaunchManager)).AddComponent<FirstLaunchManager>();
@@ -107,7 +107,7 @@ public static class MenuScene
     }
 
     private static Text Train(Transform root, string name, string trainName) =>
-        SceneLook.Label(root, name, Localizator.GetString("menu_your_train") + ": " + trainName, 24, -240f);
+        SceneLook.Label(root, name, Localizator.GetString("menu_your_train") + ": " + trainName, 24, -252f);
 
     private static void AddDailyCheck()
     {
