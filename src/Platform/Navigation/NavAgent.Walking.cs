@@ -159,12 +159,24 @@ public sealed partial class NavAgent
         if (hasPath && !IsStopped)
         {
             wanted = WalkAlongPath(from, deltaSeconds);
+            if (AtLinkStart(from))
+            {
+                EnterLink(world);
+                return;
+            }
         }
 
         var speedNow = Scalars.MoveTowards(Velocity.Length(), wanted.Length(), Acceleration * deltaSeconds);
         var step = Vectors.NormalizedOrZero(wanted) * Math.Min(speedNow * deltaSeconds, wanted.Length() * deltaSeconds);
         var target = from + step + push;
         push = Vector3.Zero;
+        if (target == from)
+        {
+            // Standing still: the transform is left alone, so nothing that watches it hears of a move.
+            Velocity = Vector3.Zero;
+            return;
+        }
+
         var moved = KeepToSurface(from, target, world);
         WriteSurfacePosition(moved);
         Velocity = (moved - from) / deltaSeconds;
@@ -175,11 +187,14 @@ public sealed partial class NavAgent
             Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, facing, AngularSpeed * deltaSeconds);
         }
 
-        if (hasPath && nextCorner < path.CornerCount && path.LinkAt(nextCorner) >= 0 && NavGeometry.FlatDistance(moved, path.GetCorner(nextCorner)) <= CornerReach)
+        if (AtLinkStart(moved))
         {
             EnterLink(world);
         }
     }
+
+    private bool AtLinkStart(Vector3 at) =>
+        hasPath && nextCorner < path.CornerCount && path.LinkAt(nextCorner) >= 0 && NavGeometry.FlatDistance(at, path.GetCorner(nextCorner)) <= CornerReach;
 
     /// <summary>The velocity that walks the path this step; reached corners are passed, and the end stops it.</summary>
     private Vector3 WalkAlongPath(Vector3 from, float deltaSeconds)
