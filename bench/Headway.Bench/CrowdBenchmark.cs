@@ -5,7 +5,8 @@ using Headway.Platform.Tweens;
 namespace Headway.Bench;
 
 /// <summary>
-/// A platform crowd on the platform layer alone: a 160 m platform (area 0) in eight pieces with a boarding strip
+/// A platform crowd on the platform layer alone, with a whole line of 30 stations loaded: each a 160 m platform
+/// (area 0) in eight pieces with a boarding strip
 /// (area 4) beside it, 52 figures walking between waiting points and 20 walking to the exits, each with an
 /// agent and an animator whose root motion sets its speed. Times one agents-and-animators step and one path query.
 /// </summary>
@@ -15,11 +16,17 @@ internal static class CrowdBenchmark
 
     private const int Alighting = 20;
 
+    private const int Stations = 30;
+
     public static void Run()
     {
         using var host = new HeadlessHost();
-        var data = Platform();
-        NavMesh.AddData(data);
+        // The whole line's stations are loaded at once, each a kilometre along from the last.
+        for (var station = 0; station < Stations; station++)
+        {
+            NavMesh.AddData(Platform(station * 1000f));
+        }
+
         var random = new Random(7);
         for (var i = 0; i < Waiting + Alighting; i++)
         {
@@ -33,18 +40,24 @@ internal static class CrowdBenchmark
             obj.AddComponent<Walker>().Seed = i;
         }
 
-        host.StepSeconds(5f);
+        // Pauses between the warm-up frames let the tiered compiler finish the hot paths before the timing.
+        for (var round = 0; round < 20; round++)
+        {
+            host.Step(30);
+            Thread.Sleep(10);
+        }
+
         var run = host.Run;
         const float frame = 1f / 60f;
         Measure.Report(
-            $"crowd: agents and animators of {Waiting + Alighting} figures, one frame",
+            $"crowd: agents and animators of {Waiting + Alighting} figures, one frame, {Stations} stations loaded",
             Measure.Run(() => run.StepCrowd(frame), warmup: 600, samples: 3000));
         Measure.Report($"crowd: whole frame with {Waiting + Alighting} figures", Measure.Run(() => host.Step(), warmup: 300, samples: 2000));
 
         var path = new NavPath();
         var from = new Vector3(3f, 0f, 2f);
         var to = new Vector3(150f, 0f, 9f);
-        Measure.Report("crowd: path query across the platform and the strip", Measure.Run(() => NavMesh.CalculatePath(from, to, 17, path)));
+        Measure.Report($"crowd: path query across the platform and the strip, {Stations} stations loaded", Measure.Run(() => NavMesh.CalculatePath(from, to, 17, path)));
     }
 
     private static void StepCrowd(this Headway.Platform.Run run, float deltaSeconds)
@@ -54,14 +67,14 @@ internal static class CrowdBenchmark
         run.Animation.Update(deltaSeconds);
     }
 
-    private static NavData Platform()
+    private static NavData Platform(float z)
     {
         var polygons = new List<NavPolygon>();
         for (var piece = 0; piece < 8; piece++)
         {
             var x0 = piece * 20f;
-            polygons.Add(Rect(x0, 0f, x0 + 20f, 8f, 0));
-            polygons.Add(Rect(x0, 8f, x0 + 20f, 10f, 4));
+            polygons.Add(Rect(x0, z, x0 + 20f, z + 8f, 0));
+            polygons.Add(Rect(x0, z + 8f, x0 + 20f, z + 10f, 4));
         }
 
         return new NavData(polygons, name: "platform");

@@ -19,7 +19,8 @@ namespace Headway.Platform;
 /// frame steps, so anything created during the physics steps starts before its first frame step. Starts that are
 /// due together run by <see cref="ExecutionOrderAttribute"/>, then in the order they became due.</item>
 /// <item>Each frame: physics steps (<see cref="FixedUpdate"/>, then physics queries and trigger calls), then
-/// <see cref="Update"/>, step routines, named calls, <see cref="LateUpdate"/>, drawing and end-of-frame routines.
+/// <see cref="Update"/>, step routines, named calls, the navigation agents' walk, the animators' update with their
+/// root-motion hand-over, <see cref="LateUpdate"/>, drawing and end-of-frame routines (see <see cref="Run.Frame"/>).
 /// Within a step components run by <see cref="ExecutionOrderAttribute"/>, then by creation order.</item>
 /// <item><see cref="OnDisable"/> (disabled): when the component is disabled, its object deactivated, or it is destroyed.</item>
 /// <item><see cref="OnDestroy"/> (destroyed): at the end of the frame in which it was destroyed, for components that

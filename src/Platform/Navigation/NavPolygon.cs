@@ -34,6 +34,14 @@ public sealed class NavPolygon
             return $"a polygon needs at least 3 corners, not {corners.Count}";
         }
 
+        foreach (var corner in corners)
+        {
+            if (!float.IsFinite(corner.X) || !float.IsFinite(corner.Y) || !float.IsFinite(corner.Z))
+            {
+                return $"corner {corner} is not a finite point";
+            }
+        }
+
         if (area is < 0 or > MaxArea)
         {
             return $"area {area} is outside 0 to {MaxArea}";

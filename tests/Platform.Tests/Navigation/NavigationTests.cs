@@ -133,6 +133,25 @@ public sealed class NavigationTests : IDisposable
         Assert.True(Vector3.Distance(standing.Transform.Position, walker.Transform.Position) >= 0.49f);
     }
 
+    [Theory]
+    [InlineData("two corners", "at least 3 corners")]
+    [InlineData("area 32", "area 32 is outside 0 to 31")]
+    [InlineData("a dent", "not convex")]
+    [InlineData("a corner at infinity", "not a finite point")]
+    public void Bad_polygons_are_refused_with_the_fault(string polygon, string fault)
+    {
+        (Vector3[] Corners, int Area) bad = polygon switch
+        {
+            "two corners" => ([new(0, 0, 0), new(1, 0, 0)], 0),
+            "area 32" => ([new(0, 0, 0), new(1, 0, 0), new(1, 0, 1)], 32),
+            "a dent" => ([new(0, 0, 0), new(4, 0, 0), new(2, 0, 1), new(4, 0, 4), new(0, 0, 4)], 0),
+            _ => ([new(0, 0, 0), new(float.PositiveInfinity, 0, 0), new(1, 0, 1)], 0),
+        };
+
+        Assert.Contains(fault, NavPolygon.Problem(bad.Corners, bad.Area));
+        Assert.Throws<ArgumentException>(() => new NavPolygon(bad.Corners, bad.Area));
+    }
+
     [Fact]
     public void A_surface_adds_its_data_while_enabled_and_takes_it_away_with_its_object()
     {
