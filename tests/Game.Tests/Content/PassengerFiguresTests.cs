@@ -19,6 +19,8 @@ public class PassengerFiguresTests
             Assert.NotNull(figure.GetComponent<BoxCollider>());
             Assert.True(figure.GetComponent<Rigidbody>()!.IsKinematic);
             Assert.Single(figure.SceneObject.GetComponentsInChildren<MeshRenderer>());
+            Assert.NotNull(figure.GetComponent<NavAgent>());
+            Assert.NotNull(figure.GetComponent<Animator>());
         }
 
         var sitting = PassengerFigures.Templates().Count(f => f.canSit);

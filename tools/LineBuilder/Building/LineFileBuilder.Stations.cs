@@ -63,6 +63,8 @@ public sealed partial class LineFileBuilder
                 PassSpawnReverse = Crowd(station, pose, Side(pose, platforms, forward: false)),
                 passangerSpawnCollder = Box(station, pose, 0, 2),
                 exitPoint = [Local(pose, 0, station.PlatformHeightM, -(station.PlatformLengthM / 2) + 8), Local(pose, 0, station.PlatformHeightM, (station.PlatformLengthM / 2) - 8)],
+                exitTriggerSize = StationInfo.DefaultExitTriggerSize,
+                navigation = Navigation(station, pose, platforms),
                 stationCamera = Pose(pose.Offset(0, -(station.PlatformLengthM / 2) + 3, station.PlatformHeightM + 3)),
                 ambience = station.Ambience,
                 InformatorStation = new StationPhraseInfo

@@ -1,13 +1,14 @@
 using System.Globalization;
 using System.Numerics;
 using Headway.Platform;
+using Headway.Platform.Tweens;
 
 namespace Headway.Game.Content;
 
 using Headway.Game.Shift;
 
 /// <summary>
-/// The crowd's figures: people of a few coat colours and heights, their feet at their origin, each one merged
+/// The crowd's figures: people of a few coat colours and heights, their feet at their origin, each pose one merged
 /// mesh so a crowd costs one draw a figure. Every other figure may take a seat. Each carries a collider tagged
 /// "Passanger" on a kinematic body, so the cars' boxes, the seats and the exits hear it.
 /// </summary>
@@ -47,21 +48,21 @@ public static class PassengerFigures
         passanger.canSit = canSit;
         var body = new SceneObject("Body", figure.Transform);
         body.Transform.LocalScale = new Vector3(1f, height, 1f);
-        body.AddComponent<MeshRenderer>().Mesh = StandingMesh(name, coat, skin);
+        var poses = body.AddComponent<FigurePoses>();
+        poses.meshes = FigureMeshes.Build(name, coat, skin, Trousers);
+        body.AddComponent<MeshRenderer>().Mesh = poses.meshes.Standing;
+        var agent = figure.AddComponent<NavAgent>();
+        agent.Radius = 0.25f;
+        agent.AreaMask = PassangerController.BoardingMask;
+        var animator = figure.AddComponent<Animator>();
+
+        // About 1.3 m/s at a walk blend of 1, a run of 4 m/s at 5.
+        animator.RootSpeedCurve = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(1f, 1.3f), new Keyframe(5f, 4f));
+        poses.animator = animator;
         var box = figure.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, 0.85f * height, 0f);
         box.Size = new Vector3(0.45f, 1.7f * height, 0.35f);
         figure.AddComponent<Rigidbody>().IsKinematic = true;
         return passanger;
-    }
-
-    private static Mesh StandingMesh(string name, Color coat, Color skin)
-    {
-        var mesh = new ColoredMeshBuilder();
-        mesh.Box(new Vector3(-0.09f, 0.45f, 0f), new Vector3(0.16f, 0.9f, 0.22f), Trousers);
-        mesh.Box(new Vector3(0.09f, 0.45f, 0f), new Vector3(0.16f, 0.9f, 0.22f), Trousers);
-        mesh.Box(new Vector3(0f, 1.2f, 0f), new Vector3(0.48f, 0.62f, 0.3f), coat);
-        mesh.Box(new Vector3(0f, 1.63f, 0f), new Vector3(0.22f, 0.24f, 0.24f), skin);
-        return mesh.ToMesh(name);
     }
 }

@@ -61,6 +61,14 @@ public static class LineLimits
     /// <summary>Crowd spawn and exit points of one station, each list.</summary>
     public const int MaxPointsPerStation = 64;
 
+    /// <summary>Walkable polygons of one station's navigation data; game0's stations have a handful.</summary>
+    public const int MaxNavPolygonsPerStation = 64;
+
+    /// <summary>Corners of one walkable polygon.</summary>
+    public const int MaxPointsPerNavPolygon = 16;
+
+    public const int MaxNavLinksPerStation = 32;
+
     public const int MaxSignals = 1_000;
 
     public const int MaxParallelSignals = 8;

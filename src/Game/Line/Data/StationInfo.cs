@@ -5,6 +5,8 @@ namespace Headway.Game.Line;
 /// <summary>A platform with its crowd areas, exits, door side and the boundaries that the routes' waypoints trigger.</summary>
 public sealed record StationInfo
 {
+    public static readonly Vector3 DefaultExitTriggerSize = new(2f, 2.5f, 2f);
+
     public required string id { get; init; }
 
     /// <summary>A localisation key; the line's <see cref="LineFile.localisation"/> gives its texts.</summary>
@@ -36,6 +38,12 @@ public sealed record StationInfo
     public required BoxInfo passangerSpawnCollder { get; init; }
 
     public IReadOnlyList<Vector3> exitPoint { get; init; } = [];
+
+    /// <summary>The size of the trigger at each exit point that takes alighted passengers back to the pool.</summary>
+    public Vector3 exitTriggerSize { get; init; } = DefaultExitTriggerSize;
+
+    /// <summary>Where the crowd walks; a station without it keeps its passengers standing where they are placed.</summary>
+    public StationNavigationInfo? navigation { get; init; }
 
     public PoseInfo? stationCamera { get; init; }
 

@@ -24,6 +24,7 @@ public sealed partial class LineLoader
             station.passSpawnForwardAdditionalPoint = Points("passSpawnForwardAdditionalPoint", obj, info.passSpawnForwardAdditionalPoint);
             station.passSpawnReverseAdditionalPoint = Points("passSpawnReverseAdditionalPoint", obj, info.passSpawnReverseAdditionalPoint);
             station.exitPoint = Points("exitPoint", obj, info.exitPoint);
+            AddCrowdWays(station, info);
             station.stationCamera = info.stationCamera is { } camera ? Place("stationCamera", obj.Transform, camera) : null;
             station.LookAtCamera = info.LookAtCamera is { } look ? Place("LookAtCamera", obj.Transform, look) : null;
             StationCam.Build(station);

@@ -31,6 +31,7 @@ internal sealed partial class LineLimitCheck
                 }
             }
 
+            CheckNavigation(station);
             Pose(station.id, "stationCamera", station.stationCamera);
             Pose(station.id, "LookAtCamera", station.LookAtCamera);
             foreach (var enter in station.enters)
@@ -67,6 +68,31 @@ internal sealed partial class LineLimitCheck
             {
                 Error("line", $"the routes hold {Metres(track)} m of track, more than {nameof(LineLimits.MaxTrackLengthM)} = {Metres(LineLimits.MaxTrackLengthM)} m");
             }
+        }
+    }
+
+    private void CheckNavigation(StationInfo station)
+    {
+        var size = station.exitTriggerSize;
+        if (!(size.X > 0f && size.Y > 0f && size.Z > 0f && size.X <= LineLimits.MaxBoxSizeM && size.Y <= LineLimits.MaxBoxSizeM && size.Z <= LineLimits.MaxBoxSizeM))
+        {
+            Error(station.id, $"exitTriggerSize must be above 0 and at most {nameof(LineLimits.MaxBoxSizeM)} = {Metres(LineLimits.MaxBoxSizeM)} m on each side");
+        }
+
+        if (station.navigation is not { } navigation)
+        {
+            return;
+        }
+
+        foreach (var point in navigation.polygons.SelectMany(p => p.points))
+        {
+            Reach(station, station.id, "a navigation polygon's corner", point);
+        }
+
+        foreach (var link in navigation.links)
+        {
+            Reach(station, station.id, "a navigation link's start", link.start);
+            Reach(station, station.id, "a navigation link's end", link.end);
         }
     }
 

@@ -69,6 +69,16 @@ internal sealed partial class LineLimitCheck
             {
                 Count(station.id, name + " points", points.Count, LineLimits.MaxPointsPerStation, nameof(LineLimits.MaxPointsPerStation));
             }
+
+            if (station.navigation is { } navigation)
+            {
+                Count(station.id, "navigation polygons", navigation.polygons.Count, LineLimits.MaxNavPolygonsPerStation, nameof(LineLimits.MaxNavPolygonsPerStation));
+                Count(station.id, "navigation links", navigation.links.Count, LineLimits.MaxNavLinksPerStation, nameof(LineLimits.MaxNavLinksPerStation));
+                foreach (var polygon in navigation.polygons.Take(LineLimits.MaxNavPolygonsPerStation))
+                {
+                    Count(station.id, "corners in a navigation polygon", polygon.points.Count, LineLimits.MaxPointsPerNavPolygon, nameof(LineLimits.MaxPointsPerNavPolygon));
+                }
+            }
         }
 
         foreach (var signal in line.signals)

@@ -37,6 +37,7 @@ public sealed partial class LineValidator
         validator.CheckIds();
         validator.CheckRoutes();
         validator.CheckStations();
+        validator.CheckNavigation();
         validator.CheckSignals();
         validator.CheckSpawners();
         validator.CheckTimetables();
