@@ -1,5 +1,3 @@
-using Headway.Platform;
-
 namespace Headway.Game.Menus;
 
 using Headway.Game.Foundation;
@@ -23,38 +21,14 @@ public partial class NMenu
     public static int NextLevel
     {
         get => nextLevel;
-        set
-        {
-            if (Run.Current.Scenes.NameAt(value) != null)
-            {
-                nextLevel = value;
-            }
-            else
-            {
-                CDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Level {0} not found!", value));
-            }
-        }
+        set => nextLevel = NextScene.CheckedIndex(value, nextLevel);
     }
 
     /// <summary>The scene play loads by name; empty means by build index.</summary>
     public static string NextLevelName
     {
         get => nextLevelName;
-        set
-        {
-            if (string.IsNullOrEmpty(value))
-            {
-                nextLevelName = "";
-            }
-            else if (Run.Current.Scenes.IsInBuildList(value))
-            {
-                nextLevelName = value;
-            }
-            else
-            {
-                CDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "Level {0} not found!", value));
-            }
-        }
+        set => nextLevelName = NextScene.CheckedName(value, nextLevelName);
     }
 
     public static void UnlockLevel(int level) => PlayerPrefsHelper.SetInt(UnlockedKey + StoredText.Of(level), 1);

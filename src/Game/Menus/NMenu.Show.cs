@@ -22,22 +22,13 @@ public partial class NMenu
 
     public void Show()
     {
-        if (!CustomUI)
-        {
-            TemplateWidget?.SceneObject.SetActive(true);
-        }
-
+        ShellWidgets.Show(TemplateWidget, null, CustomUI);
         hidden = false;
     }
 
     public void ShowAll()
     {
-        if (!CustomUI)
-        {
-            TemplateWidget?.SceneObject.SetActive(true);
-        }
-
-        UserWidget?.SceneObject.SetActive(true);
+        ShellWidgets.Show(TemplateWidget, UserWidget, CustomUI);
         hidden = false;
     }
 

@@ -4,7 +4,6 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Content;
 
-using Headway.Game.Economy;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Menus;
@@ -60,7 +59,7 @@ public static class GameMenuBuilder
         menu.lossLabel = SceneLook.Label(root, "LossLabel", Localizator.GetString("menu_loss"), 56, 180f).SceneObject;
         menu.pauseButton = PauseButton(root, menu);
 
-        menu.BannerSetter = AddBanner(canvas, holder, template, user);
+        menu.BannerSetter = BannerStrip.Add(canvas, holder, template, user);
         var scenes = Run.Current.Scenes;
         menu.RebuildScene = () => LineSceneBuilder.Load(scenes, line);
         holder.SetActive(true);
@@ -74,19 +73,5 @@ public static class GameMenuBuilder
         var button = UiFactory.Button("PauseButton", root, "II", menu.OnPauseButton_Click, size);
         button.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-48f, -110f), size);
         return button.SceneObject;
-    }
-
-    private static BannerSetup AddBanner(Canvas canvas, SceneObject holder, RectTransform template, RectTransform user)
-    {
-        var strip = UiFactory.Rect("Banner", canvas.Transform);
-        strip.Pivot = new Vector2(0.5f, 0f);
-        strip.Place(Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, Vector2.Zero);
-        strip.SceneObject.SetActive(false);
-        var banner = holder.AddComponent<BannerSetup>();
-        banner.uiRoot = canvas;
-        banner.menuWidget = template;
-        banner.userWidget = user;
-        banner.bannerWidget = strip;
-        return banner;
     }
 }

@@ -50,7 +50,7 @@ public static class MenuScene
         menu.LoadingLabel = label.SceneObject;
         MenuPanels.AddSettings(root, menu);
         MenuPanels.AddSelectLevel(root, menu);
-        menu.BannerSetter = AddBanner(canvas, menuObject, template, user);
+        menu.BannerSetter = BannerStrip.Add(canvas, menuObject, template, user);
         NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();
         MenuWindows.Build();
@@ -71,21 +71,6 @@ public static class MenuScene
         text.SceneObject.AddComponent<NULoadingLabel>();
         SceneLook.Spinner(group.Transform, -26f);
         return group.SceneObject;
-    }
-
-    // Nothing fills the strip yet, so it stays hidden and the menu keeps the whole screen.
-    private static BannerSetup AddBanner(Canvas canvas, SceneObject menuObject, RectTransform template, RectTransform user)
-    {
-        var strip = UiFactory.Rect("Banner", canvas.Transform);
-        strip.Pivot = new Vector2(0.5f, 0f);
-        strip.Place(Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, Vector2.Zero);
-        strip.SceneObject.SetActive(false);
-        var banner = menuObject.AddComponent<BannerSetup>();
-        banner.uiRoot = canvas;
-        banner.menuWidget = template;
-        banner.userWidget = user;
-        banner.bannerWidget = strip;
-        return banner;
     }
 
     // The first launch shows a welcome and the starting train chosen by language in place of the chosen train.

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Headway.Platform;
 
 namespace Headway.Game.Menus;
@@ -20,38 +19,14 @@ public partial class NGameMenu
     public int NextLevel
     {
         get => nextLevel;
-        set
-        {
-            if (Run.Current.Scenes.NameAt(value) != null)
-            {
-                nextLevel = value;
-            }
-            else
-            {
-                CDebug.Log(string.Format(CultureInfo.InvariantCulture, "Level {0} not found!", value));
-            }
-        }
+        set => nextLevel = NextScene.CheckedIndex(value, nextLevel);
     }
 
     /// <summary>The scene the next-level button loads by name; empty means by build index.</summary>
     public string NextLevelName
     {
         get => nextLevelName;
-        set
-        {
-            if (string.IsNullOrEmpty(value))
-            {
-                nextLevelName = "";
-            }
-            else if (Run.Current.Scenes.IsInBuildList(value))
-            {
-                nextLevelName = value;
-            }
-            else
-            {
-                CDebug.Log(string.Format(CultureInfo.InvariantCulture, "Level {0} not found!", value));
-            }
-        }
+        set => nextLevelName = NextScene.CheckedName(value, nextLevelName);
     }
 
     /// <summary>

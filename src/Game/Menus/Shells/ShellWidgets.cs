@@ -18,6 +18,17 @@ public static class ShellWidgets
     /// <summary>The layout's height in canvas units.</summary>
     public const float ManualHeight = 720f;
 
+    /// <summary>Shows the standard controls, unless the scene brings its own, and the user widgets when given.</summary>
+    public static void Show(RectTransform? template, RectTransform? user, bool customUI)
+    {
+        if (!customUI)
+        {
+            template?.SceneObject.SetActive(true);
+        }
+
+        user?.SceneObject.SetActive(true);
+    }
+
     /// <summary>The scene's one widget root; with several, none, and the scene must name its own.</summary>
     public static Canvas? FindRoot()
     {
