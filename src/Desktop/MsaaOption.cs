@@ -5,7 +5,15 @@ namespace Headway.Desktop;
 /// <summary>The value of <c>--msaa</c>: 0 for off or the one sample count the window offers.</summary>
 internal static class MsaaOption
 {
-    public static bool TryParse(string? text, out int samples)
+    /// <summary>Reads the value, or says what is wrong with it in <paramref name="error"/>.</summary>
+    public static bool TryRead(string? text, out int samples, out string? error)
+    {
+        var read = TryParse(text, out samples);
+        error = read ? null : Error(text);
+        return read;
+    }
+
+    private static bool TryParse(string? text, out int samples)
     {
         samples = text switch
         {
@@ -16,5 +24,5 @@ internal static class MsaaOption
         return samples >= 0;
     }
 
-    public static string Error(string? text) => $"--msaa needs 0 or {RenderingQuality.MultisampleCount}, not \"{text}\"";
+    private static string Error(string? text) => $"--msaa needs 0 or {RenderingQuality.MultisampleCount}, not \"{text}\"";
 }

@@ -70,10 +70,8 @@ internal sealed record LineOptions
                     parsed = parsed with { FrameTimes = true };
                     break;
                 case "--msaa":
-                    var samples = Value();
-                    if (!MsaaOption.TryParse(samples, out var msaa))
+                    if (!MsaaOption.TryRead(Value(), out var msaa, out error))
                     {
-                        error = MsaaOption.Error(samples);
                         return false;
                     }
 
