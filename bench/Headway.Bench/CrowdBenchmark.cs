@@ -6,8 +6,7 @@ namespace Headway.Bench;
 
 /// <summary>
 /// A platform crowd on the platform layer alone, with a whole line of 30 stations loaded: each a 160 m platform
-/// (area 0) in eight pieces with a boarding strip
-/// (area 4) beside it, 52 figures walking between waiting points and 20 walking to the exits, each with an
+/// (area 0) in eight pieces with a boarding strip (area 4) beside it; 52 figures walking between waiting points and 20 walking to the exits, each with an
 /// agent and an animator whose root motion sets its speed. Times one agents-and-animators step and one path query.
 /// </summary>
 internal static class CrowdBenchmark

@@ -29,6 +29,9 @@ public sealed partial class NavAgent
 
     private Vector3 lastWritten;
 
+    /// <summary>The walking pace, which rises to <see cref="Speed"/> by the acceleration.</summary>
+    private float walkSpeed;
+
     /// <summary>Set by the world's step from the separation with nearby agents.</summary>
     internal Vector3 push;
 
@@ -102,7 +105,7 @@ public sealed partial class NavAgent
     {
         var world = Run.Current.Navigation;
         onLink = false;
-        if (!world.Plan(polygon, SurfacePosition, destination, AreaMask, path))
+        if (!world.Plan(polygon, SurfacePosition, destination, AreaMask, path, Radius))
         {
             hasPath = false;
             return false;
@@ -155,20 +158,24 @@ public sealed partial class NavAgent
         }
 
         var from = SurfacePosition;
-        var wanted = Vector3.Zero;
+        var walked = from;
         if (hasPath && !IsStopped)
         {
-            wanted = WalkAlongPath(from, deltaSeconds);
             if (AtLinkStart(from))
             {
                 EnterLink(world);
                 return;
             }
+
+            walkSpeed = Scalars.MoveTowards(walkSpeed, Speed, Acceleration * deltaSeconds);
+            walked = WalkAlongPath(from, walkSpeed * deltaSeconds);
+        }
+        else
+        {
+            walkSpeed = 0f;
         }
 
-        var speedNow = Scalars.MoveTowards(Velocity.Length(), wanted.Length(), Acceleration * deltaSeconds);
-        var step = Vectors.NormalizedOrZero(wanted) * Math.Min(speedNow * deltaSeconds, wanted.Length() * deltaSeconds);
-        var target = from + step + push;
+        var target = walked + push;
         push = Vector3.Zero;
         if (target == from)
         {
@@ -180,10 +187,12 @@ public sealed partial class NavAgent
         var moved = KeepToSurface(from, target, world);
         WriteSurfacePosition(moved);
         Velocity = (moved - from) / deltaSeconds;
+
         // It faces the way its path goes, not the way a neighbour's push shoves it.
-        if (UpdateRotation && step.LengthSquared() > 1e-10f)
+        var way = walked - from;
+        if (UpdateRotation && ((way.X * way.X) + (way.Z * way.Z)) > 1e-10f)
         {
-            var facing = Rotations.LookRotation(new Vector3(step.X, 0f, step.Z));
+            var facing = Rotations.LookRotation(new Vector3(way.X, 0f, way.Z));
             Transform.Rotation = Rotations.RotateTowards(Transform.Rotation, facing, AngularSpeed * deltaSeconds);
         }
 
@@ -193,44 +202,52 @@ public sealed partial class NavAgent
         }
     }
 
-    private bool AtLinkStart(Vector3 at) =>
-        hasPath && nextCorner < path.CornerCount && path.LinkAt(nextCorner) >= 0 && NavGeometry.FlatDistance(at, path.GetCorner(nextCorner)) <= CornerReach;
-
-    /// <summary>The velocity that walks the path this step; reached corners are passed, and the end stops it.</summary>
-    private Vector3 WalkAlongPath(Vector3 from, float deltaSeconds)
+    /// <summary>
+    /// Walks <paramref name="distance"/> along the path from <paramref name="from"/>, round as many corners as it
+    /// reaches, so the pace holds through a turn; it stops at a link's start and at the end.
+    /// </summary>
+    private Vector3 WalkAlongPath(Vector3 from, float distance)
     {
+        var at = from;
         while (nextCorner < path.CornerCount)
         {
             var corner = path.GetCorner(nextCorner);
-            var distance = NavGeometry.FlatDistance(from, corner);
+            corner.Y = at.Y;
             var last = nextCorner == path.CornerCount - 1;
-            if (last && distance <= Math.Max(StoppingDistance, 1e-3f))
+            var stopAt = last ? StoppingDistance : 0f;
+            var left = NavGeometry.FlatDistance(at, corner) - stopAt;
+            if (left > distance)
+            {
+                return at + ((corner - at) * (distance / (left + stopAt)));
+            }
+
+            if (left > 0f)
+            {
+                at += (corner - at) * (left / (left + stopAt));
+                distance -= left;
+            }
+
+            if (last)
             {
                 hasPath = false;
-                return Vector3.Zero;
+                walkSpeed = 0f;
+                return at;
             }
 
-            if (!last && distance <= CornerReach && path.LinkAt(nextCorner) < 0)
+            if (path.LinkAt(nextCorner) >= 0)
             {
-                nextCorner++;
-                continue;
+                return at;
             }
 
-            if (path.LinkAt(nextCorner) >= 0 && distance <= CornerReach)
-            {
-                return Vector3.Zero;
-            }
-
-            var direction = new Vector3(corner.X - from.X, 0f, corner.Z - from.Z) / distance;
-            // A step never passes a corner: cutting it could cut across the edge of the data.
-            var reach = last ? distance - StoppingDistance : distance;
-            var speed = Math.Min(Speed, reach / deltaSeconds);
-            return direction * Math.Max(0f, speed);
+            nextCorner++;
         }
 
         hasPath = false;
-        return Vector3.Zero;
+        return at;
     }
+
+    private bool AtLinkStart(Vector3 at) =>
+        hasPath && nextCorner < path.CornerCount && path.LinkAt(nextCorner) >= 0 && NavGeometry.FlatDistance(at, path.GetCorner(nextCorner)) <= CornerReach;
 
     private Vector3 KeepToSurface(Vector3 from, Vector3 target, NavigationWorld world)
     {

@@ -117,6 +117,7 @@ public sealed partial class NavAgent : Component
         hasPath = false;
         path.Clear();
         Velocity = Vector3.Zero;
+        walkSpeed = 0f;
     }
 
     /// <summary>Puts the agent at a point on the data at once, dropping its path. False when the point is off the data.</summary>

@@ -36,7 +36,7 @@ public sealed partial class NavigationWorld
             return false;
         }
 
-        return Plan(start, startPosition, to, areaMask, path);
+        return Plan(start, startPosition, to, areaMask, path, 0f);
     }
 
     private void PrepareSearch()
@@ -52,8 +52,11 @@ public sealed partial class NavigationWorld
         searchStamp = 0;
     }
 
-    /// <summary>A* over polygons from entry point to entry point, then the corridor pulled straight through its portals.</summary>
-    internal bool Plan(int start, Vector3 startPosition, Vector3 to, int areaMask, NavPath path)
+    /// <summary>
+    /// A* over polygons from entry point to entry point, then the corridor pulled straight through its portals,
+    /// each narrowed by <paramref name="clearance"/> at both ends so a figure turns round a corner, not through it.
+    /// </summary>
+    internal bool Plan(int start, Vector3 startPosition, Vector3 to, int areaMask, NavPath path, float clearance)
     {
         path.Clear();
         var goal = Nearest(to, float.PositiveInfinity, areaMask, out var goalPosition, out _);
@@ -114,7 +117,7 @@ public sealed partial class NavigationWorld
             goalPosition = polygons[best].ClosestPoint(goalPosition);
         }
 
-        BuildCorners(start, startPosition, goal, goalPosition, path);
+        BuildCorners(start, startPosition, goal, goalPosition, path, clearance);
         path.Status = reached ? NavPathStatus.Complete : NavPathStatus.Partial;
         return true;
     }
@@ -133,7 +136,7 @@ public sealed partial class NavigationWorld
         open.Push(polygon, reachedCost + Vector3.Distance(at, goalPosition));
     }
 
-    private void BuildCorners(int start, Vector3 startPosition, int goal, Vector3 goalPosition, NavPath path)
+    private void BuildCorners(int start, Vector3 startPosition, int goal, Vector3 goalPosition, NavPath path, float clearance)
     {
         var length = 0;
         for (var p = goal; p != start && cameBy[p] >= 0; p = edges[cameBy[p]].From)
@@ -150,7 +153,9 @@ public sealed partial class NavigationWorld
             var edge = edges[corridor[i]];
             if (!edge.IsLink)
             {
-                portals.Add(edge.Left, edge.Right);
+                var width = Vector3.Distance(edge.Left, edge.Right);
+                var inset = width > 1e-4f ? Math.Min(clearance, width * 0.45f) / width : 0f;
+                portals.Add(Vector3.Lerp(edge.Left, edge.Right, inset), Vector3.Lerp(edge.Right, edge.Left, inset));
                 continue;
             }
 

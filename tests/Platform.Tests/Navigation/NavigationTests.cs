@@ -62,6 +62,10 @@ public sealed class NavigationTests : IDisposable
 
         AssertNear(new(10, 0, 6), agent.Transform.Position);
         Assert.False(agent.HasPath);
+        foreach (var corner in agent.Path.Corners)
+        {
+            Assert.True(Vector3.Distance(corner, new(4, 0, 4)) >= 0.24f && Vector3.Distance(corner, new(8, 0, 4)) >= 0.24f, $"corner {corner} hugs the hole");
+        }
     }
 
     [Fact]
