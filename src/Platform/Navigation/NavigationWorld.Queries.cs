@@ -26,15 +26,16 @@ public sealed partial class NavigationWorld
         position = point;
         distance = float.PositiveInfinity;
         var bestSquared = float.IsPositiveInfinity(maxDistance) ? float.PositiveInfinity : maxDistance * maxDistance;
-        for (var i = 0; i < polygons.Length; i++)
+        var boxes = bounds;
+        for (var i = 0; i < boxes.Length; i++)
         {
-            var polygon = polygons[i];
-            if (!InMask(polygon.Area, areaMask) || OutsideReach(polygon, point, bestSquared))
+            ref readonly var box = ref boxes[i];
+            if (box.DistanceSquared(point) > bestSquared || !InMask(box.Area, areaMask))
             {
                 continue;
             }
 
-            var candidate = polygon.ClosestPoint(point);
+            var candidate = polygons[i].ClosestPoint(point);
             var squared = Vector3.DistanceSquared(candidate, point);
             if (squared <= bestSquared)
             {
@@ -75,10 +76,11 @@ public sealed partial class NavigationWorld
 
         var best = -1;
         var bestHeight = maxHeight;
-        for (var i = 0; i < polygons.Length; i++)
+        var boxes = bounds;
+        for (var i = 0; i < boxes.Length; i++)
         {
             var polygon = polygons[i];
-            if (!polygon.ContainsFlat(point))
+            if (!boxes[i].HoldsFlat(point) || !polygon.ContainsFlat(point))
             {
                 continue;
             }
@@ -124,17 +126,4 @@ public sealed partial class NavigationWorld
     internal NavMeshPolygon Polygon(int index) => polygons[index];
 
     internal NavMeshLink Link(int index) => links[index];
-
-    private static bool OutsideReach(NavMeshPolygon polygon, Vector3 point, float reachSquared)
-    {
-        if (float.IsPositiveInfinity(reachSquared))
-        {
-            return false;
-        }
-
-        var dx = Math.Max(0f, Math.Max(polygon.Min.X - point.X, point.X - polygon.Max.X));
-        var dy = Math.Max(0f, Math.Max(polygon.Min.Y - point.Y, point.Y - polygon.Max.Y));
-        var dz = Math.Max(0f, Math.Max(polygon.Min.Z - point.Z, point.Z - polygon.Max.Z));
-        return (dx * dx) + (dy * dy) + (dz * dz) > reachSquared;
-    }
 }

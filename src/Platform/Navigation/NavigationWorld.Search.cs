@@ -69,8 +69,6 @@ public sealed partial class NavigationWorld
         searchStamp++;
         open.Clear();
         Visit(start, -1, 0f, startPosition, goalPosition);
-        var best = start;
-        var bestDistance = Vector3.DistanceSquared(polygons[start].ClosestPoint(goalPosition), goalPosition);
         var reached = false;
         while (open.TryPop(out var current))
         {
@@ -84,13 +82,6 @@ public sealed partial class NavigationWorld
             {
                 reached = true;
                 break;
-            }
-
-            var distance = Vector3.DistanceSquared(polygons[current].ClosestPoint(goalPosition), goalPosition);
-            if (distance < bestDistance)
-            {
-                best = current;
-                bestDistance = distance;
             }
 
             var polygon = polygons[current];
@@ -113,13 +104,36 @@ public sealed partial class NavigationWorld
 
         if (!reached)
         {
-            goal = best;
-            goalPosition = polygons[best].ClosestPoint(goalPosition);
+            goal = NearestReached(start, goalPosition);
+            goalPosition = polygons[goal].ClosestPoint(goalPosition);
         }
 
         BuildCorners(start, startPosition, goal, goalPosition, path, clearance);
         path.Status = reached ? NavPathStatus.Complete : NavPathStatus.Partial;
         return true;
+    }
+
+    /// <summary>Of the polygons the search reached, the one that comes nearest to the goal.</summary>
+    private int NearestReached(int start, Vector3 goalPosition)
+    {
+        var best = start;
+        var bestDistance = float.PositiveInfinity;
+        for (var i = 0; i < polygons.Length; i++)
+        {
+            if (closed[i] != searchStamp || bounds[i].DistanceSquared(goalPosition) >= bestDistance)
+            {
+                continue;
+            }
+
+            var distance = Vector3.DistanceSquared(polygons[i].ClosestPoint(goalPosition), goalPosition);
+            if (distance < bestDistance)
+            {
+                best = i;
+                bestDistance = distance;
+            }
+        }
+
+        return best;
     }
 
     private void Visit(int polygon, int edge, float reachedCost, Vector3 at, Vector3 goalPosition)

@@ -26,6 +26,9 @@ public sealed partial class NavigationWorld
 
     private NavEdge[] edges = [];
 
+    /// <summary>The polygons' bounds side by side, so a scan for the nearest runs through one array.</summary>
+    private NavBounds[] bounds = [];
+
     private NavMeshLink[] links = [];
 
     private bool unplacedLogged;
@@ -94,6 +97,7 @@ public sealed partial class NavigationWorld
         }
 
         polygons = [.. built];
+        bounds = [.. built.Select(p => new NavBounds(p.Min, p.Max, p.Area))];
         var meshLinks = new List<NavMeshLink>();
         foreach (var set in sets)
         {
