@@ -82,6 +82,23 @@ public class ControlManager : Component
         onControlsChanged(controlsType);
     }
 
+    /// <summary>Puts the lever in force to full braking; the autopilot keeps driving.</summary>
+    public void BrakeLever()
+    {
+        switch (curentControls)
+        {
+            case TrainSliderControls smooth:
+                smooth.StopSpeed();
+                break;
+            case TrainFixedSliderControls notched:
+                notched.StopSpeed();
+                break;
+            case SwitchSlider toggle:
+                toggle.StopSpeed();
+                break;
+        }
+    }
+
     protected override void OnEnable()
     {
         if (IsPlayers && !listensToSettings)

@@ -82,6 +82,12 @@ public class ItemChangeCabine : IRouteActivate
         HideButton(train);
         if (train.isPlayer)
         {
+            // The new trip starts standing: a lever left in traction would drive off under the end window.
+            if (train.controlManager != null)
+            {
+                train.controlManager!.BrakeLever();
+            }
+
             OpenEndWindow();
         }
 

@@ -28,6 +28,15 @@ public class TrainFixedSliderControls : TrainLeverControls
 
     public void SetStateSpeed(StateSpeed state) => SpeedState = state;
 
+    /// <summary>Full braking: the lever snapped to its last notch.</summary>
+    public void StopSpeed()
+    {
+        if (notches != null)
+        {
+            notches!.BrakeStop();
+        }
+    }
+
     /// <summary>The speed the notch's law gives from a speed, a lever position, a step and a rate.</summary>
     public static float Law(StateSpeed state, float speed, float maxSpeed, float lever, float dt, float rate) => state switch
     {

@@ -80,6 +80,48 @@ public sealed class EndWindowsTests
         Assert.Equal(EndWindows.MenuScene, CustomLevelLoader.SceneNameToLoad);
     }
 
+    [Theory]
+    [InlineData(ControlManager.ControlsType.SwitchSlider)]
+    [InlineData(ControlManager.ControlsType.FixedSlider)]
+    [InlineData(ControlManager.ControlsType.StandartSlider)]
+    public void A_lever_left_in_traction_goes_to_braking_at_the_cab_change_so_the_train_stands_under_the_end_window(ControlManager.ControlsType scheme)
+    {
+        using var run = new GameRun();
+        var (ui, point) = Load(run, endGameHere: false);
+        var player = Train.player!;
+        player.controlManager!.SetControlsType(scheme);
+        run.Host.Step(3);
+        CabRig.MoveTo(player, new Vector3(0f, 0f, 215f));
+        CabRig.ArriveAndStop(player, point);
+        PutInTraction(player);
+
+        ui.Click(DrivingHud.CanvasName + "/" + CabChangeHud.ViewName + "/" + CabChangeHud.ButtonName);
+        run.Host.StepSeconds(3f);
+
+        Assert.True(ui.Find(Windows + ItemChangeCabine.EndGameChooseWindow).ActiveInHierarchy);
+        // Stopped, as the engine counts it, and still at the spawn point a few centimetres on at most.
+        Assert.InRange(player.trainController!.speed, 0f, 0.2f);
+        Assert.InRange(Vector3.Distance(TrainSpawnManager.Instance!.Spawner!.Transform.Position, player.Transform.Position), 0f, 0.2f);
+    }
+
+    // Full traction on whichever lever is in force, set as the player's hand would leave it.
+    private static void PutInTraction(MainTrain player)
+    {
+        switch (player.controlManager!.curentControls)
+        {
+            case SwitchSlider toggle:
+                toggle.view!.NextSpeed();
+                Assert.Equal(SwitchSlider.StateSpeed.X2, toggle.SpeedState);
+                break;
+            case TrainFixedSliderControls notched:
+                notched.view!.SceneObject.GetComponentInChildren<FixedSlider>(true)!.StepNotch(4);
+                break;
+            case TrainSliderControls smooth:
+                smooth.view!.slider!.Value = 1f;
+                break;
+        }
+    }
+
     private static (UiTestDriver Ui, ItemChangeCabine Point) Load(GameRun run, bool endGameHere)
     {
         TestTrains.Register("81-717");
