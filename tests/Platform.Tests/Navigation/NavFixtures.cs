@@ -30,6 +30,13 @@ internal static class NavFixtures
     public static NavData PlatformWithStrip() =>
         new([Rect(0, 0, 10, 4), Rect(0, 4, 10, 6, area: 4), Rect(0, 6, 10, 8)], name: "platform");
 
+    /// <summary>The strip of <see cref="PlatformWithStrip"/> in two pieces of its own set, meeting the platform's edge without its corners.</summary>
+    public static NavData[] PlatformAndStripApart() =>
+    [
+        new([Rect(0, 0, 10, 4)], name: "platform"),
+        new([Rect(-1, 4, 4, 6, area: 4), Rect(4, 4, 11, 6, area: 4), Rect(-1, 6, 11, 8)], name: "strip"),
+    ];
+
     /// <summary>Two floors 2 m apart, joined by a link, and a third floor that nothing joins.</summary>
     public static NavData Islands(bool linked = true) => new(
         [Rect(0, 0, 4, 4), Rect(6, 0, 10, 4), Rect(20, 0, 24, 4)],

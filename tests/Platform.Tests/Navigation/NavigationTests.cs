@@ -13,19 +13,21 @@ public sealed class NavigationTests : IDisposable
     private static readonly Dictionary<string, PathCase> PathCases = new()
     {
         ["a straight path has no corner between its ends"] =
-            new(NavFixtures.Floor(), new(1, 0, 2), new(9, 0, 2), NavMesh.AllAreas, NavPathStatus.Complete, new(9, 0, 2), Corners: 2),
+            new([NavFixtures.Floor()], new(1, 0, 2), new(9, 0, 2), NavMesh.AllAreas, NavPathStatus.Complete, new(9, 0, 2), Corners: 2),
         ["a path round the hole turns at its corners"] =
-            new(NavFixtures.Ring(), new(2, 0, 6), new(10, 0, 6), NavMesh.AllAreas, NavPathStatus.Complete, new(10, 0, 6), Corners: 4),
+            new([NavFixtures.Ring()], new(2, 0, 6), new(10, 0, 6), NavMesh.AllAreas, NavPathStatus.Complete, new(10, 0, 6), Corners: 4),
         ["mask 1 refuses the area-4 strip and stops at the platform's edge"] =
-            new(NavFixtures.PlatformWithStrip(), new(5, 0, 1), new(5, 0, 7), 1, NavPathStatus.Partial, new(5, 0, 4), Corners: 2),
+            new([NavFixtures.PlatformWithStrip()], new(5, 0, 1), new(5, 0, 7), 1, NavPathStatus.Partial, new(5, 0, 4), Corners: 2),
         ["mask 17 crosses the area-4 strip"] =
-            new(NavFixtures.PlatformWithStrip(), new(5, 0, 1), new(5, 0, 7), 17, NavPathStatus.Complete, new(5, 0, 7), Corners: 2),
+            new([NavFixtures.PlatformWithStrip()], new(5, 0, 1), new(5, 0, 7), 17, NavPathStatus.Complete, new(5, 0, 7), Corners: 2),
+        ["a strip laid apart, in pieces, joins the platform along its edge"] =
+            new(NavFixtures.PlatformAndStripApart(), new(8, 0, 1), new(6, 0, 7), 17, NavPathStatus.Complete, new(6, 0, 7), Corners: 2),
         ["a link joins two floors"] =
-            new(NavFixtures.Islands(), new(1, 0, 2), new(9, 0, 2), NavMesh.AllAreas, NavPathStatus.Complete, new(9, 0, 2), Corners: 4),
+            new([NavFixtures.Islands()], new(1, 0, 2), new(9, 0, 2), NavMesh.AllAreas, NavPathStatus.Complete, new(9, 0, 2), Corners: 4),
         ["a one-way link is not walked back"] =
-            new(NavFixtures.Islands(), new(9, 0, 2), new(1, 0, 2), NavMesh.AllAreas, NavPathStatus.Partial, new(6, 0, 2), Corners: 2),
+            new([NavFixtures.Islands()], new(9, 0, 2), new(1, 0, 2), NavMesh.AllAreas, NavPathStatus.Partial, new(6, 0, 2), Corners: 2),
         ["an unreachable point ends at the nearest reachable one"] =
-            new(NavFixtures.Islands(linked: false), new(1, 0, 2), new(22, 0, 2), NavMesh.AllAreas, NavPathStatus.Partial, new(4, 0, 2), Corners: 2),
+            new([NavFixtures.Islands(linked: false)], new(1, 0, 2), new(22, 0, 2), NavMesh.AllAreas, NavPathStatus.Partial, new(4, 0, 2), Corners: 2),
     };
 
     [Theory]
@@ -33,7 +35,11 @@ public sealed class NavigationTests : IDisposable
     public void Paths(string name)
     {
         var c = PathCases[name];
-        NavMesh.AddData(c.Data);
+        foreach (var data in c.Data)
+        {
+            NavMesh.AddData(data);
+        }
+
         var path = new NavPath();
 
         Assert.True(NavMesh.CalculatePath(c.From, c.To, c.Mask, path), name);
@@ -185,5 +191,5 @@ public sealed class NavigationTests : IDisposable
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 0.05f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
 
-    private sealed record PathCase(NavData Data, Vector3 From, Vector3 To, int Mask, NavPathStatus Status, Vector3 End, int Corners);
+    private sealed record PathCase(NavData[] Data, Vector3 From, Vector3 To, int Mask, NavPathStatus Status, Vector3 End, int Corners);
 }
