@@ -162,7 +162,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
     }
 
     // The walk blend follows the agent; called by name every 0.3 s.
-    private void ChangeSpeed()
+    internal void ChangeSpeed()
     {
         if (worker == null || animControl == null)
         {
