@@ -48,6 +48,8 @@ public sealed partial class NavAgent
         onLink = false;
         polygon = -1;
         seenVersion = -1;
+        walkSpeed = 0f;
+        push = Vector3.Zero;
         Velocity = Vector3.Zero;
     }
 
