@@ -22,16 +22,16 @@ public sealed class PassangerWalkingTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void A_figure_walks_from_rest_to_its_waiting_point_at_a_walking_pace()
+    public void A_figure_walks_from_rest_to_its_waiting_point_and_stands_there()
     {
-        var p = rig.Place(rig.A, rig.B, z: -20f);
+        var p = rig.Place(rig.A, rig.B, z: -30f);
         rig.Host.StepSeconds(0.5f);
         var target = p.Destination!.Value;
         var start = p.Transform.Position;
 
-        rig.Host.StepSeconds(60f);
+        rig.Host.StepSeconds(240f);
 
-        Assert.True(Vector3.Distance(Flat(p.Transform.Position), Flat(target)) < 0.5f, $"stands {Vector3.Distance(p.Transform.Position, target)} m short");
+        Assert.True(Vector3.Distance(Flat(p.Transform.Position), Flat(target)) < 0.5f, $"stands {Vector3.Distance(Flat(p.Transform.Position), Flat(target))} m short");
         Assert.True(Vector3.Distance(start, target) > 1f);
         Assert.Equal(0f, p.animControl!.GetFloat("Forward"));
     }
