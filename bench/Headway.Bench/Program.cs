@@ -14,6 +14,7 @@ internal static class Program
         ("roundtrip", RoundTripBenchmark.Run),
         ("speed", SpeedReportBenchmark.Run),
         ("crowd", CrowdBenchmark.Run),
+        ("passengers", PassengerCrowdBenchmark.Run),
     ];
 
     private static int Main(string[] args)
