@@ -28,6 +28,18 @@ internal sealed class AnimationWorld
         }
     }
 
+    /// <summary>
+    /// In a physics step, after the components' own: the pivots of figures standing on a link, which physics-step
+    /// routines carry across it, so each such step sees how far the last one moved them.
+    /// </summary>
+    public void SampleLinkPivots()
+    {
+        for (var i = 0; i < animators.Count; i++)
+        {
+            animators[i].SampleLinkPivot();
+        }
+    }
+
     /// <summary>Every enabled animator's update and hand-over; none while the scaled frame time is 0.</summary>
     public void Update(float deltaSeconds)
     {

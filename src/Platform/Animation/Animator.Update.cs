@@ -5,7 +5,36 @@ public sealed partial class Animator
     /// <summary>Below this root speed the figure stands.</summary>
     private const float WalkingSpeed = 0.05f;
 
-    internal void SamplePivot() => pivotPosition = Transform.Position;
+    /// <summary>As the frame's steps begin; a figure on a link is left to the physics steps, which carry it.</summary>
+    internal void SamplePivot()
+    {
+        if (!OnLink)
+        {
+            pivotPosition = Transform.Position;
+        }
+    }
+
+    internal void SampleLinkPivot()
+    {
+        if (OnLink)
+        {
+            pivotPosition = Transform.Position;
+        }
+    }
+
+    private bool OnLink
+    {
+        get
+        {
+            if (!agentLooked)
+            {
+                agentLooked = true;
+                agent = GetComponent<NavAgent>();
+            }
+
+            return agent is not null && agent.IsOnOffMeshLink;
+        }
+    }
 
     /// <summary>One update: root motion from the curve, the pose, then the hand-over to the object's receiver.</summary>
     internal void Advance(float deltaSeconds)

@@ -12,7 +12,9 @@ namespace Headway.Platform;
 /// <see cref="deltaPosition"/>. A component of the same object implementing <see cref="IAnimatorMoveReceiver"/>
 /// then takes it; with none, and <see cref="ApplyRootMotion"/> set, the animator moves the transform itself.
 /// Nothing updates while the scaled frame time is 0. <see cref="pivotPosition"/> is where the figure stood as the
-/// frame's steps began, so it moves only when the figure moved, and a stalled figure compares equal.
+/// frame's steps began, so it moves only when the figure moved, and a stalled figure compares equal. While the
+/// figure's agent stands on a link it is taken in each physics step instead, after the components' physics steps
+/// and before the routines that wait on one, since those routines are what carry a figure across a link.
 /// </remarks>
 public sealed partial class Animator : Component
 {
@@ -23,6 +25,11 @@ public sealed partial class Animator : Component
     private string[] boolNames = [];
 
     private bool[] boolValues = [];
+
+    /// <summary>The figure's agent, looked up once: a figure on a link also has its pivot taken in physics steps.</summary>
+    private NavAgent? agent;
+
+    private bool agentLooked;
 
     /// <summary>Metres per second along the figure's forward by the value of <see cref="RootSpeedParameter"/>.</summary>
     public AnimationCurve? RootSpeedCurve { get; set; }
@@ -83,6 +90,8 @@ public sealed partial class Animator : Component
         boolValues = [.. boolValues];
         deltaPosition = Vector3.Zero;
         RootSpeed = 0f;
+        agent = null;
+        agentLooked = false;
     }
 
     internal override void EnabledStateChanged()
@@ -90,6 +99,7 @@ public sealed partial class Animator : Component
         var animation = Run.Current.Animation;
         if (enabledState)
         {
+            agentLooked = false;
             pivotPosition = Transform.Position;
             animation.Add(this);
         }

@@ -97,8 +97,8 @@ public sealed class Run : IDisposable
     /// One frame, in this order:
     /// <list type="number">
     /// <item>pending starts;</item>
-    /// <item>the physics steps owed by the scaled time: components' physics steps, routines waiting on a physics
-    /// step, physics queries and triggers;</item>
+    /// <item>the physics steps owed by the scaled time: components' physics steps, the pivots of figures on a link,
+    /// routines waiting on a physics step, physics queries and triggers;</item>
     /// <item>the animators take their pivots (where each figure stands now);</item>
     /// <item>frame steps, frame routines, named calls;</item>
     /// <item>the navigation agents walk, on scaled time;</item>
@@ -127,6 +127,7 @@ public sealed class Run : IDisposable
                 {
                     Lifecycle.RunPendingStarts();
                     Lifecycle.RunFixedUpdate();
+                    Animation.SampleLinkPivots();
                     Routines.Resume(RoutinePhase.PhysicsStep);
                     Physics.Step();
                 }

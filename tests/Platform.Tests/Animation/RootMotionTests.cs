@@ -37,6 +37,24 @@ public sealed class RootMotionTests : IDisposable
         Assert.True(Vector3.Distance(new Vector3(10, 0, 6), agent.Transform.Position) < 0.05f, $"stands at {agent.Transform.Position}");
     }
 
+    [Theory]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    [InlineData(144f)]
+    public void A_walking_figure_is_carried_across_a_link_at_its_own_pace(float fps)
+    {
+        host.FrameSeconds = 1f / fps;
+        NavMesh.AddData(NavFixtures.Islands());
+        var (walker, agent, _) = Figure(new Vector3(1, 0, 2));
+        host.Step();
+
+        agent.SetDestination(new Vector3(9, 0, 2));
+        host.StepSeconds(30f);
+
+        Assert.True(Vector3.Distance(new Vector3(9, 0, 2), agent.Transform.Position) < 0.05f, $"stands at {agent.Transform.Position}");
+        Assert.Contains(walker.OnLink, p => p.X is > 4.3f and < 5.7f);
+    }
+
     [Fact]
     public void A_blocked_figure_meets_the_stall_rule()
     {
