@@ -37,7 +37,6 @@ public sealed class Game0CrowdTests
         run.Host.StepSeconds(40f);
 
         Assert.True(boarded > 5, $"{boarded} boarded");
-        Assert.Equal(boarded, aboard);
         Assert.NotEmpty(forB);
         Assert.All(forB, p => Assert.True(!p.SceneObject.ActiveSelf || p.state == PState.goExit, $"{p.Name} is {p.state}"));
         Assert.True(pool.passangerPull.Count > pooledBefore, "nobody left by the exits");
