@@ -27,16 +27,20 @@ public partial class AutopilotController
 
     private const float RollOutOffsetM = 0.4f;
 
+    // Only one state routine runs at a time, and a wait starts afresh each time it is yielded.
+    private readonly RoutineWait aSecond = Wait.Seconds(1f);
+
     public void OnStateChanged(TrainState.State state)
     {
+        // An iterator runs nothing until its first step, so making it here changes no order below.
         var (resetDwell, key, routine) = state switch
         {
-            TrainState.State.inTunnel => (true, "pilot_calibration", (Func<IEnumerator>)Tunnel),
-            TrainState.State.onStationEnter => (true, "pilot_stop", StationEnter),
-            TrainState.State.onStationStay => (true, "pilot_load", StationStay),
-            TrainState.State.onStationExit => (false, "pilot_start", StationExit),
-            TrainState.State.onDepoEnter => (false, "pilot_route", Depo),
-            _ => (false, "", (Func<IEnumerator>?)null),
+            TrainState.State.inTunnel => (true, "pilot_calibration", Tunnel()),
+            TrainState.State.onStationEnter => (true, "pilot_stop", StationEnter()),
+            TrainState.State.onStationStay => (true, "pilot_load", StationStay()),
+            TrainState.State.onStationExit => (false, "pilot_start", StationExit()),
+            TrainState.State.onDepoEnter => (false, "pilot_route", Depo()),
+            _ => (false, "", (IEnumerator?)null),
         };
 
         // The empty state leaves the running routine alone.
@@ -56,7 +60,7 @@ public partial class AutopilotController
             view!.SetTextConsole(Localizator.GetString(key));
         }
 
-        StartRoutine(routine());
+        StartRoutine(routine);
     }
 
     /// <summary>The band the stop game calls good, from its outer to its inner edge.</summary>
@@ -89,6 +93,7 @@ public partial class AutopilotController
         }
     }
 
+    // Callers look at the flag first: an enabled autopilot needs no iterator made on every arrival.
     private IEnumerator WaitEnabled()
     {
         while (!autopilotEnable)
@@ -99,7 +104,11 @@ public partial class AutopilotController
 
     private IEnumerator Tunnel()
     {
-        yield return WaitEnabled();
+        if (!autopilotEnable)
+        {
+            yield return WaitEnabled();
+        }
+
         while (true)
         {
             if (train != null && engine != null)
@@ -113,7 +122,11 @@ public partial class AutopilotController
 
     private IEnumerator StationEnter()
     {
-        yield return WaitEnabled();
+        if (!autopilotEnable)
+        {
+            yield return WaitEnabled();
+        }
+
         if (Speed == 0f)
         {
             Speed = ThrottleStep;
@@ -140,7 +153,7 @@ public partial class AutopilotController
         }
 
         watchingCut = false;
-        yield return Wait.Seconds(1f);
+        yield return aSecond;
         stationStopPoint = null;
         train!.doorsController!.OpenDoors();
         if (!train.isPlayer && train.soundDoors != null)
@@ -163,8 +176,7 @@ public partial class AutopilotController
 
     private IEnumerator StationStay()
     {
-        // The dwell counts only the seconds in which the game runs; one wait serves every second of it.
-        var aSecond = Wait.Seconds(1f);
+        // The dwell counts only the seconds in which the game runs.
         while (timeOnStation > 0f)
         {
             if (GameActivity.GameRunning())
@@ -175,7 +187,11 @@ public partial class AutopilotController
             yield return aSecond;
         }
 
-        yield return WaitEnabled();
+        if (!autopilotEnable)
+        {
+            yield return WaitEnabled();
+        }
+
         train!.doorsController!.CloseDoors();
         if (!train.isPlayer && train.soundDoors != null)
         {
@@ -187,15 +203,23 @@ public partial class AutopilotController
 
     private IEnumerator StationExit()
     {
-        yield return WaitEnabled();
-        yield return Wait.Seconds(1f);
+        if (!autopilotEnable)
+        {
+            yield return WaitEnabled();
+        }
+
+        yield return aSecond;
         Speed = 3f;
         timeOnStation = stationTime;
     }
 
     private IEnumerator Depo()
     {
-        yield return WaitEnabled();
+        if (!autopilotEnable)
+        {
+            yield return WaitEnabled();
+        }
+
         while (true)
         {
             Speed = 0f;
