@@ -109,6 +109,10 @@ public partial class PassangerController : IAnimatorMoveReceiver
         worker = GetComponent<NavAgent>();
         animControl = GetComponent<Animator>();
         SetAgentEnabled(true);
+
+        // A computer train's rider rode with its animator off; back from the pool it walks again.
+        SetAnimatorEnabled(true);
+        navLinkRoutine = null;
         priority = RandomValue.Range(1, 100);
         if (worker != null)
         {

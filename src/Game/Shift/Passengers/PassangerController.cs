@@ -88,6 +88,7 @@ public partial class PassangerController : Component
         LeaveTrain();
         EventAgregator.RemoveListener(EventNames.PassangersPanic, CrashPanic);
         StopAllRoutines();
+        stuckRoutine = null;
     }
 
     /// <summary>A train arrives: the passenger rides it when the target station lies ahead of the train from here.</summary>

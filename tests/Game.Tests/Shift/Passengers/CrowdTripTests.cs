@@ -152,6 +152,9 @@ public sealed class CrowdTripTests : IDisposable
         Assert.Equal(0, PassangersCountController.CurrentPassangers);
         Assert.Equal(0, PassangersCountController.AllTransferedPassangers);
         Assert.Empty(rig.EmptySignals);
+
+        rig.Pool.ReturnPassanger(crowd[0]);
+        Assert.True(rig.Pool.GetNewPassanger(default, System.Numerics.Quaternion.Identity).AnimatorOn);
     }
 
     private void Board()
