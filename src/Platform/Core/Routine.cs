@@ -5,12 +5,15 @@ namespace Headway.Platform;
 /// <summary>A running step routine. Yield it from another routine to wait until it ends.</summary>
 public sealed class Routine : IAsyncOperation
 {
-    private readonly Stack<IEnumerator> stack = new();
+    // The iterator running now; the ones it was nested in wait below it, made only when a routine nests.
+    private IEnumerator? top;
+
+    private Stack<IEnumerator>? outer;
 
     internal Routine(Component owner, IEnumerator body)
     {
         Owner = owner;
-        stack.Push(body);
+        top = body;
     }
 
     public Component Owner { get; }
@@ -28,7 +31,8 @@ public sealed class Routine : IAsyncOperation
     public void Stop()
     {
         IsDone = true;
-        stack.Clear();
+        top = null;
+        outer?.Clear();
         Waiting = null;
     }
 
@@ -54,11 +58,11 @@ public sealed class Routine : IAsyncOperation
     {
         while (!IsDone)
         {
-            var top = stack.Peek();
+            var running = top!;
             bool moved;
             try
             {
-                moved = top.MoveNext();
+                moved = running.MoveNext();
             }
             catch (Exception e)
             {
@@ -74,21 +78,23 @@ public sealed class Routine : IAsyncOperation
 
             if (!moved)
             {
-                stack.Pop();
-                if (stack.Count == 0)
+                if (outer is not { Count: > 0 })
                 {
+                    top = null;
                     IsDone = true;
                     Waiting = null;
                     return;
                 }
 
+                top = outer.Pop();
                 continue;
             }
 
-            var yielded = top.Current;
+            var yielded = running.Current;
             if (yielded is IEnumerator nested)
             {
-                stack.Push(nested);
+                (outer ??= new()).Push(running);
+                top = nested;
                 continue;
             }
 
