@@ -104,9 +104,9 @@ public class Tutorial9_Station : Component
     private static void SetPlayersControls(ControlManager.ControlsType type)
     {
         var player = Train.player;
-        if (player != null && player!.controlManager != null)
+        if (player != null && player.controlManager != null)
         {
-            player.controlManager!.SetControlsType(type);
+            player.controlManager.SetControlsType(type);
         }
     }
 

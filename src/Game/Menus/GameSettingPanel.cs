@@ -99,7 +99,7 @@ public class GameSettingPanel : Component
     {
         if (Speed != null)
         {
-            Speed!.Content = NameOf(scheme);
+            Speed.Content = NameOf(scheme);
         }
     }
 
@@ -107,7 +107,7 @@ public class GameSettingPanel : Component
     {
         if (SoundPlayer.Instance != null)
         {
-            SoundPlayer.Instance!.PlayClick();
+            SoundPlayer.Instance.PlayClick();
         }
     }
 }

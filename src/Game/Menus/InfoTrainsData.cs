@@ -50,7 +50,7 @@ public class InfoTrainsData : Component
         Show(TypeTrain, label);
         if (TypeTrain != null)
         {
-            TypeTrain!.Color = color;
+            TypeTrain.Color = color;
         }
     }
 
@@ -75,7 +75,7 @@ public class InfoTrainsData : Component
     {
         if (text != null)
         {
-            text!.Content = content;
+            text.Content = content;
         }
     }
 }

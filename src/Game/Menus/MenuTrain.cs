@@ -18,7 +18,7 @@ public class MenuTrain : Component
     {
         if (Lenses != null)
         {
-            Lenses!.SetActive(shown);
+            Lenses.SetActive(shown);
         }
     }
 }

@@ -15,7 +15,7 @@ public class SettingsPanelKey : Component
     {
         if (panel != null && Input.GetKeyDown(key))
         {
-            panel!.NextSpeed();
+            panel.NextSpeed();
         }
     }
 }

@@ -30,7 +30,7 @@ public class TrainPointOnMap
             return;
         }
 
-        var local = pointTransform!.LocalPosition;
+        var local = pointTransform.LocalPosition;
         local.X = pointMinX + ((pointMaxX - pointMinX) * Scalars.Clamp01(currNormalizePos));
         pointTransform.LocalPosition = local;
     }

@@ -25,7 +25,7 @@ public partial class UIRouteLine
 
         PointsOnSlider.Clear();
         var player = Train.player;
-        if (player == null || player!.routeFollower == null || player.routeFollower!.currentRoute == null || routeLine == null)
+        if (player == null || player.routeFollower == null || player.routeFollower.currentRoute == null || routeLine == null)
         {
             return;
         }
@@ -97,13 +97,13 @@ public partial class UIRouteLine
     /// <summary>A copy of the handle's picture where the handle stands at a value of the bar, under a parent.</summary>
     private SceneObject? CreatePointOnSlider(Sprite? icon, float value, string name, SceneObject? parent)
     {
-        if (routeLine == null || routeLine!.HandleRect == null)
+        if (routeLine == null || routeLine.HandleRect == null)
         {
             return null;
         }
 
         var handle = routeLine.HandleRect!;
-        var mark = Instantiate(handle.SceneObject, parent != null ? parent!.Transform : handle.Transform.Parent);
+        var mark = Instantiate(handle.SceneObject, parent != null ? parent.Transform : handle.Transform.Parent);
         mark.Name = name;
         if (mark.GetComponent<Image>() is { } image)
         {
@@ -115,7 +115,7 @@ public partial class UIRouteLine
         rect.AnchorMax = new Vector2(value, rect.AnchorMax.Y);
 
         // The handle itself goes above the marks.
-        if (dynamicObjParent != null && handle.Transform.Parent != dynamicObjParent!.Transform)
+        if (dynamicObjParent != null && handle.Transform.Parent != dynamicObjParent.Transform)
         {
             handle.Transform.SetParent(dynamicObjParent.Transform, worldPositionStays: false);
         }

@@ -15,7 +15,7 @@ public partial class UIRouteLine
     public static float GetCurrentPosition(MainTrain train)
     {
         var follower = train.routeFollower;
-        if (follower == null || follower!.currentRoute == null || follower.currentPoint == null)
+        if (follower == null || follower.currentRoute == null || follower.currentPoint == null)
         {
             return 0f;
         }
@@ -23,7 +23,7 @@ public partial class UIRouteLine
         var route = follower.currentRoute!;
         var lengths = RouteMeasure.Lengths(route);
         var index = Math.Max(0, route.points.IndexOf(follower.currentPoint!));
-        var toPoint = Vector3.Distance(train.Transform.Position, follower.currentPoint!.Transform.Position);
+        var toPoint = Vector3.Distance(train.Transform.Position, follower.currentPoint.Transform.Position);
         return (follower.forward ? lengths[index] : lengths[^1] - lengths[index]) - toPoint;
     }
 
@@ -39,10 +39,10 @@ public partial class UIRouteLine
             }
 
             var value = Fraction(record.currentPosTrain);
-            routeLine!.Value = value;
+            routeLine.Value = value;
             if (scrollBar != null)
             {
-                scrollBar!.Value = Scalars.Clamp01(value / 0.5f);
+                scrollBar.Value = Scalars.Clamp01(value / 0.5f);
             }
 
             record.currentPosTrain += SpeedOf(record.train) * Time.DeltaTime;
@@ -83,22 +83,22 @@ public partial class UIRouteLine
     private static bool OnPlayersRoute(MainTrain? train)
     {
         var player = Train.player;
-        if (train == null || player == null || train!.routeFollower == null || player!.routeFollower == null)
+        if (train == null || player == null || train.routeFollower == null || player.routeFollower == null)
         {
             return false;
         }
 
-        return train.routeFollower!.currentRoute == player.routeFollower!.currentRoute;
+        return train.routeFollower.currentRoute == player.routeFollower.currentRoute;
     }
 
     private static void ShowMarker(TrainPointOnMap record, bool shown)
     {
         if (record.pointTransform != null)
         {
-            record.pointTransform!.SceneObject.SetActive(shown);
+            record.pointTransform.SceneObject.SetActive(shown);
         }
     }
 
     private static float SpeedOf(MainTrain? train) =>
-        train != null && train!.trainController != null ? train.trainController!.speed : 0f;
+        train != null && train.trainController != null ? train.trainController.speed : 0f;
 }

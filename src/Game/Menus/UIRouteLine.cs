@@ -89,7 +89,7 @@ public partial class UIRouteLine : Component
             return;
         }
 
-        routeLine!.Value = 0f;
+        routeLine.Value = 0f;
         pointMinX = HandleX;
         routeLine.Value = 1f;
         pointMaxX = HandleX;
@@ -97,7 +97,7 @@ public partial class UIRouteLine : Component
         AddStationOnLine();
     }
 
-    private float HandleX => routeLine != null && routeLine!.HandleRect != null ? routeLine.HandleRect!.Transform.LocalPosition.X : 0f;
+    private float HandleX => routeLine != null && routeLine.HandleRect != null ? routeLine.HandleRect.Transform.LocalPosition.X : 0f;
 
     /// <summary>Lays the route again a second later, once the train has settled on it.</summary>
     private void InvokeAddStationOnLine() => Invoke(nameof(AddStationOnLine), 1f);

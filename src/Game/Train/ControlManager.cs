@@ -44,13 +44,13 @@ public class ControlManager : Component
 
     private MainTrain? HeadCar => train != null ? train : train = GetComponent<MainTrain>();
 
-    private bool IsPlayers => HeadCar != null && HeadCar!.isPlayer;
+    private bool IsPlayers => HeadCar != null && HeadCar.isPlayer;
 
     public ControlsType GetControlsType() => controlsType;
 
     public void SetControlsType(ControlsType type)
     {
-        if (curentControls != null && curentControls!.Enabled)
+        if (curentControls != null && curentControls.Enabled)
         {
             curentControls.Enabled = false;
         }
@@ -133,7 +133,7 @@ public class ControlManager : Component
             if (StartCutScene.Instance != null)
             {
                 // An intro that ends or is skipped goes away; that counts as its first part being over too.
-                while (StartCutScene.Instance != null && !StartCutScene.Instance!.end1stCut)
+                while (StartCutScene.Instance != null && !StartCutScene.Instance.end1stCut)
                 {
                     yield return null;
                 }
@@ -158,13 +158,13 @@ public class ControlManager : Component
     private static bool CabViewShown()
     {
         var player = Train.player;
-        if (player == null || player!.trainUserController == null)
+        if (player == null || player.trainUserController == null)
         {
             return false;
         }
 
-        var cab = player.trainUserController!.CamInside;
-        return cab != null && cab!.ActiveInHierarchy;
+        var cab = player.trainUserController.CamInside;
+        return cab != null && cab.ActiveInHierarchy;
     }
 
     private T Enable<T>(ref T? control)
@@ -176,7 +176,7 @@ public class ControlManager : Component
         }
         else
         {
-            control!.Enabled = true;
+            control.Enabled = true;
         }
 
         return control;

@@ -16,7 +16,7 @@ public class VagonTrain : Train
     public event Action onInit = static () => { };
 
     /// <summary>A car is always at its head car's station.</summary>
-    public new Station? currentStation => mainTrain == null ? null : mainTrain!.currentStation;
+    public new Station? currentStation => mainTrain == null ? null : mainTrain.currentStation;
 
     protected override void Awake() => StartRoutine(Init());
 

@@ -26,7 +26,7 @@ public class HudCounterFollow : Component
         if (view != null && now != shown && Time.RealTimeSinceStartup - enabledAt > BaseCounterView.DURATION)
         {
             shown = now;
-            view!.SetTextView(now);
+            view.SetTextView(now);
         }
     }
 }

@@ -24,7 +24,7 @@ public class SignalHudIdle : Component
     protected override void Update()
     {
         var controller = SemaphoreController.Instance;
-        var now = controller != null && controller!.curTarget != null;
+        var now = controller != null && controller.curTarget != null;
         if (now == following)
         {
             return;
@@ -41,7 +41,7 @@ public class SignalHudIdle : Component
         Write(limit, NoValue);
         if (lamp != null)
         {
-            lamp!.Color = HudStyle.Track;
+            lamp.Color = HudStyle.Track;
         }
     }
 
@@ -49,7 +49,7 @@ public class SignalHudIdle : Component
     {
         if (text != null)
         {
-            text!.Content = content;
+            text.Content = content;
         }
     }
 }

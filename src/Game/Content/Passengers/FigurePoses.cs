@@ -20,13 +20,13 @@ public class FigurePoses : Component
             return;
         }
 
-        var mesh = animator!.Pose switch
+        var mesh = animator.Pose switch
         {
-            FigurePose.Seated => meshes!.Seated,
-            FigurePose.Walking => animator.WalkFrame(2) == 0 ? meshes!.StepLeft : meshes!.StepRight,
-            _ => meshes!.Standing,
+            FigurePose.Seated => meshes.Seated,
+            FigurePose.Walking => animator.WalkFrame(2) == 0 ? meshes.StepLeft : meshes.StepRight,
+            _ => meshes.Standing,
         };
-        if (!ReferenceEquals(look!.Mesh, mesh))
+        if (!ReferenceEquals(look.Mesh, mesh))
         {
             look.Mesh = mesh;
         }

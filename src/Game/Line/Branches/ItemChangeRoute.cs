@@ -24,7 +24,7 @@ public class ItemChangeRoute : IRouteActivate
             return;
         }
 
-        mainTrain.routeFollower!.GoOver(newRoute, newItemPoint, forward);
+        mainTrain.routeFollower.GoOver(newRoute, newItemPoint, forward);
         EventAgregator.Invoke(mainTrain.isPlayer ? EventNames.ResetRouteLine : EventNames.ResetBotPosition);
     }
 

@@ -72,7 +72,7 @@ public class ItemChooseWay : IRouteActivate
         }
 
         choice = Choice.Open;
-        choiceRoute = mainTrain.routeFollower == null ? null : mainTrain.routeFollower!.currentRoute;
+        choiceRoute = mainTrain.routeFollower == null ? null : mainTrain.routeFollower.currentRoute;
         splitIndex = SplitIndex();
         WindowAgregator.SetWindowHandler(SelectRouteWindow);
         view = FindObjectOfType<ChooseWayView>();
@@ -120,7 +120,7 @@ public class ItemChooseWay : IRouteActivate
             return;
         }
 
-        GoOver(PlayerTrain!.routeFollower);
+        GoOver(PlayerTrain.routeFollower);
         if (tailWaiting)
         {
             tailWaiting = false;
@@ -155,7 +155,7 @@ public class ItemChooseWay : IRouteActivate
         CloseChoice(Choice.CurrentRoute);
         if (view != null)
         {
-            view!.CloseWindow();
+            view.CloseWindow();
         }
         else
         {
@@ -165,7 +165,7 @@ public class ItemChooseWay : IRouteActivate
 
     private bool PassedSplit()
     {
-        if (PlayerTrain == null || PlayerTrain!.routeFollower == null)
+        if (PlayerTrain == null || PlayerTrain.routeFollower == null)
         {
             return true;
         }
@@ -181,7 +181,7 @@ public class ItemChooseWay : IRouteActivate
             return false;
         }
 
-        var index = choiceRoute!.points.IndexOf(follower.currentPoint!);
+        var index = choiceRoute.points.IndexOf(follower.currentPoint!);
         return follower.forward ? index > splitIndex : index < splitIndex;
     }
 
@@ -193,8 +193,8 @@ public class ItemChooseWay : IRouteActivate
             return -1;
         }
 
-        var target = newItemPoint!.Transform.Position;
-        var points = choiceRoute!.points;
+        var target = newItemPoint.Transform.Position;
+        var points = choiceRoute.points;
         var best = -1;
         var bestM = float.MaxValue;
         for (var i = 0; i < points.Count; i++)
@@ -213,7 +213,7 @@ public class ItemChooseWay : IRouteActivate
     {
         if (follower != null)
         {
-            follower!.GoOver(newRoute, newItemPoint, forward);
+            follower.GoOver(newRoute, newItemPoint, forward);
         }
     }
 

@@ -12,7 +12,7 @@ public class ItemCmdTupik : IRouteActivate
 
     public override void Activate(MainTrain mainTrain)
     {
-        if (mainTrain.isPlayer && mainTrain.routeFollower != null && mainTrain.routeFollower!.forward == ForwardDirection)
+        if (mainTrain.isPlayer && mainTrain.routeFollower != null && mainTrain.routeFollower.forward == ForwardDirection)
         {
             NotificationManager.NotificationHandler(NoticeId);
         }

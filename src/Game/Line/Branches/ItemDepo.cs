@@ -9,9 +9,9 @@ public class ItemDepo : IRouteActivate
 
     public override void Activate(MainTrain mainTrain)
     {
-        if (mainTrain.isPlayer && mainTrain.trainState != null && mainTrain.routeFollower != null && mainTrain.routeFollower!.forward == forward)
+        if (mainTrain.isPlayer && mainTrain.trainState != null && mainTrain.routeFollower != null && mainTrain.routeFollower.forward == forward)
         {
-            mainTrain.trainState!.SetState(TrainState.State.onDepoEnter);
+            mainTrain.trainState.SetState(TrainState.State.onDepoEnter);
         }
     }
 }

@@ -25,6 +25,6 @@ public class SoundRoute : IRouteActivate
             return;
         }
 
-        SoundPlayer.Instance!.Play(NameSound, Volume);
+        SoundPlayer.Instance.Play(NameSound, Volume);
     }
 }

@@ -24,7 +24,7 @@ public partial class Route
         {
             if (points[i] != null && points[i].GetComponent<itemStation>() is { } boundary)
             {
-                return boundary.se == null ? null : boundary.se!.station;
+                return boundary.se == null ? null : boundary.se.station;
             }
         }
 

@@ -26,7 +26,7 @@ public partial class RouteFollower
             return;
         }
 
-        var points = currentRoute!.points;
+        var points = currentRoute.points;
         var index = points.IndexOf(currentPoint!);
         if (index == 0)
         {
@@ -61,7 +61,7 @@ public partial class RouteFollower
     /// <summary>Goes over to the branch of the current route for <see cref="direction"/>; no branch ends the track.</summary>
     internal void NextRoute()
     {
-        var next = currentRoute == null ? null : currentRoute!.routes.GetRoute(direction);
+        var next = currentRoute == null ? null : currentRoute.routes.GetRoute(direction);
         if (next == null)
         {
             EventAgregator.Invoke(EventNames.BreakRoute);
@@ -111,7 +111,7 @@ public partial class RouteFollower
             return;
         }
 
-        target!.Position = Transform.Position + Transform.Forward;
+        target.Position = Transform.Position + Transform.Forward;
     }
 
     // The first waypoint going forward, the last going backward; none on an empty route.

@@ -76,22 +76,22 @@ public partial class RouteFollower : Component
 
         if (currentPoint != null && target != null && TrainFront != null)
         {
-            var waypoint = currentPoint!.Transform.Position;
+            var waypoint = currentPoint.Transform.Position;
             var fraction = Scalars.Clamp01(TargetPull * Time.DeltaTime);
-            target!.Position += (waypoint - target.Position) * fraction;
-            if (Vector3.Distance(TrainFront!.Position, waypoint) < damper)
+            target.Position += (waypoint - target.Position) * fraction;
+            if (Vector3.Distance(TrainFront.Position, waypoint) < damper)
             {
                 NextPoint();
             }
         }
 
-        damper = MathF.Max(1f, trainEngine!.speed * ReachPerMps);
+        damper = MathF.Max(1f, trainEngine.speed * ReachPerMps);
     }
 
     private IEnumerator StartFollowing()
     {
         train = GetComponent<Train>();
-        while (train != null && train!.trainController == null)
+        while (train != null && train.trainController == null)
         {
             yield return null;
         }
@@ -101,7 +101,7 @@ public partial class RouteFollower : Component
             yield break;
         }
 
-        trainEngine = train!.trainController;
+        trainEngine = train.trainController;
         mainTrain = trainEngine!.GetComponent<MainTrain>();
         if (!backFollover)
         {
@@ -110,7 +110,7 @@ public partial class RouteFollower : Component
 
         if (TrainFront == null)
         {
-            TrainFront = backFollover ? train.backLink : mainTrain == null ? null : mainTrain!.PointFront;
+            TrainFront = backFollover ? train.backLink : mainTrain == null ? null : mainTrain.PointFront;
         }
 
         if (target == null)
@@ -118,7 +118,7 @@ public partial class RouteFollower : Component
             target = MakeTarget();
         }
 
-        target!.SetParent(null);
+        target.SetParent(null);
         CopyFromHeadFollower();
     }
 
@@ -132,7 +132,7 @@ public partial class RouteFollower : Component
 
     private void CopyFromHeadFollower()
     {
-        var head = mainTrain == null ? null : mainTrain!.routeFollower;
+        var head = mainTrain == null ? null : mainTrain.routeFollower;
         if (head == null || head == this)
         {
             return;
@@ -140,17 +140,17 @@ public partial class RouteFollower : Component
 
         if (currentRoute == null)
         {
-            currentRoute = head!.currentRoute;
+            currentRoute = head.currentRoute;
         }
 
         if (currentPoint == null)
         {
-            currentPoint = head!.currentPoint;
+            currentPoint = head.currentPoint;
         }
 
         if (backFollover)
         {
-            forward = head!.forward;
+            forward = head.forward;
         }
     }
 }

@@ -21,7 +21,7 @@ public class DistanceSemaphoreView : Component
         controller = SemaphoreController.Instance;
         if (controller != null)
         {
-            controller!.changeTextDistance += ShowDistance;
+            controller.changeTextDistance += ShowDistance;
             controller.changeColorSemaphore += ShowColor;
         }
     }
@@ -30,7 +30,7 @@ public class DistanceSemaphoreView : Component
     {
         if (controller != null)
         {
-            controller!.changeTextDistance -= ShowDistance;
+            controller.changeTextDistance -= ShowDistance;
             controller.changeColorSemaphore -= ShowColor;
         }
     }
@@ -39,7 +39,7 @@ public class DistanceSemaphoreView : Component
     {
         if (distanceToNextSemaphore != null)
         {
-            distanceToNextSemaphore!.Content = distance;
+            distanceToNextSemaphore.Content = distance;
         }
     }
 
@@ -47,12 +47,12 @@ public class DistanceSemaphoreView : Component
     {
         if (colorNextSemaphore != null)
         {
-            colorNextSemaphore!.Color = color;
+            colorNextSemaphore.Color = color;
         }
 
         if (tweener != null)
         {
-            tweener!.ResetToBeginning();
+            tweener.ResetToBeginning();
             tweener.PlayForward();
         }
     }

@@ -23,7 +23,7 @@ public partial class SemItem
         }
 
         var from = Transform.Position;
-        var to = nextNode!.Transform.Position;
+        var to = nextNode.Transform.Position;
         var length = Vector3.Distance(from, to);
         if (length <= 0f)
         {

@@ -13,7 +13,7 @@ public partial class SemItem
         var controller = SemaphoreController.Instance;
         if (train.isPlayer && controller != null && nextNode != null)
         {
-            controller!.curTarget = nextNode;
+            controller.curTarget = nextNode;
             controller.onChangeStatusNotification = false;
         }
 
@@ -22,7 +22,7 @@ public partial class SemItem
         trains.Add(train);
         if (train.trainSpeedLimits != null)
         {
-            train.trainSpeedLimits!.currZone = this;
+            train.trainSpeedLimits.currZone = this;
             if (train.isPlayer)
             {
                 train.trainSpeedLimits.SetNewLimit(GetZoneLimit(seen), 3.6f);
@@ -45,7 +45,7 @@ public partial class SemItem
             return;
         }
 
-        previosNode!.trains.Remove(train);
+        previosNode.trains.Remove(train);
         previosNode.ClearZones(State.Orange, train, ReleaseDepth);
     }
 
@@ -66,7 +66,7 @@ public partial class SemItem
             ChangeState(state);
             if (previosNode != null)
             {
-                previosNode!.ClearZones(State.Green, train, depth - 1);
+                previosNode.ClearZones(State.Green, train, depth - 1);
             }
         }
 

@@ -75,7 +75,7 @@ public partial class SemItem : Component
         ShowLamp(Orange, state == State.Orange);
         ShowLamp(Green, state == State.Green);
         var controller = SemaphoreController.Instance;
-        if (controller != null && controller!.curTarget == this)
+        if (controller != null && controller.curTarget == this)
         {
             controller.UpdateLimit();
         }
@@ -93,7 +93,7 @@ public partial class SemItem : Component
     {
         if (lamp != null)
         {
-            lamp!.SetActive(shown);
+            lamp.SetActive(shown);
         }
     }
 }

@@ -14,7 +14,7 @@ public class SemaphorPoint : IRouteActivate
     {
         if (semItem != null)
         {
-            semItem!.EnterZone(mainTrain);
+            semItem.EnterZone(mainTrain);
         }
     }
 
@@ -22,7 +22,7 @@ public class SemaphorPoint : IRouteActivate
     {
         if (semItem != null)
         {
-            semItem!.ExitZone(mainTrain);
+            semItem.ExitZone(mainTrain);
         }
     }
 }

@@ -110,8 +110,8 @@ public class SemaphoreController : Component
 
         if (curTarget != null)
         {
-            var front = player!.PointFront == null ? player.Transform : player.PointFront!;
-            curDist = (int)Vector3.Distance(front.Position, curTarget!.Transform.Position);
+            var front = player.PointFront == null ? player.Transform : player.PointFront!;
+            curDist = (int)Vector3.Distance(front.Position, curTarget.Transform.Position);
             if (lastSemState != curTarget || sentState != curTarget.stateSem)
             {
                 lastSemState = curTarget;
@@ -133,7 +133,7 @@ public class SemaphoreController : Component
     private void FollowTheRouteAhead(MainTrain player)
     {
         var follower = player.routeFollower;
-        if (follower == null || follower!.currentRoute == null)
+        if (follower == null || follower.currentRoute == null)
         {
             return;
         }
@@ -155,7 +155,7 @@ public class SemaphoreController : Component
         }
 
         // Worked in doubles: in floats 60 km/h through m/s and back comes out a hair under 60.
-        var limit = curTarget!.GetZoneLimit(curTarget.stateSem) / 3.6 * Stats.GetSpeedMultiplier();
+        var limit = curTarget.GetZoneLimit(curTarget.stateSem) / 3.6 * Stats.GetSpeedMultiplier();
         nextTargetSpeedHandler(((int)(limit + WholeSlack)).ToString(CultureInfo.InvariantCulture));
     }
 

@@ -34,7 +34,7 @@ public class SemaphoreRoute : Component
         var controller = SemaphoreController.Instance;
         if (controller != null)
         {
-            controller!.curTarget = first;
+            controller.curTarget = first;
             controller.CurrentLimit = first.WarningSpeed;
             controller.curDist = 100;
         }
@@ -46,7 +46,7 @@ public class SemaphoreRoute : Component
     /// </summary>
     public void UpdateSemaphorePoints()
     {
-        if (route == null || route!.points.Count == 0)
+        if (route == null || route.points.Count == 0)
         {
             return;
         }

@@ -13,7 +13,7 @@ public static class SignalsAhead
             return null;
         }
 
-        var points = route!.points;
+        var points = route.points;
         var step = follower.forward ? 1 : -1;
         for (var i = points.IndexOf(point!); i >= 0 && i < points.Count; i += step)
         {

@@ -17,7 +17,7 @@ public class WarningDistanceView : Component
         controller = SemaphoreController.Instance;
         if (controller != null)
         {
-            controller!.notificationWarningHandler += ShowWarning;
+            controller.notificationWarningHandler += ShowWarning;
             controller.nextTargetSpeedHandler += ShowLimit;
         }
     }
@@ -26,7 +26,7 @@ public class WarningDistanceView : Component
     {
         if (controller != null)
         {
-            controller!.notificationWarningHandler -= ShowWarning;
+            controller.notificationWarningHandler -= ShowWarning;
             controller.nextTargetSpeedHandler -= ShowLimit;
         }
     }
@@ -35,7 +35,7 @@ public class WarningDistanceView : Component
     {
         if (notificationView != null)
         {
-            notificationView!.SetActive(shown);
+            notificationView.SetActive(shown);
         }
     }
 
@@ -43,7 +43,7 @@ public class WarningDistanceView : Component
     {
         if (targetSpeedView != null)
         {
-            targetSpeedView!.Content = limit;
+            targetSpeedView.Content = limit;
         }
     }
 }

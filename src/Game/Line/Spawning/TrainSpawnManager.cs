@@ -90,8 +90,8 @@ public class TrainSpawnManager : Component
             return;
         }
 
-        NameTrain = MainPrefab!.NameTrain;
-        var head = Spawner!.SpawnTrain(MainPrefab, VagonPrefab!);
+        NameTrain = MainPrefab.NameTrain;
+        var head = Spawner.SpawnTrain(MainPrefab, VagonPrefab!);
         head.SceneObject.SetActive(true);
     }
 
@@ -101,7 +101,7 @@ public class TrainSpawnManager : Component
         where T : Component
     {
         var template = Resources.Load<SceneObject>(path);
-        return template == null ? null : template!.GetComponent<T>();
+        return template == null ? null : template.GetComponent<T>();
     }
 
     private static MainTrain? LoadHead(string model)

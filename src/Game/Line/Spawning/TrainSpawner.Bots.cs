@@ -54,7 +54,7 @@ public partial class TrainSpawner
     {
         var bot = BotsSpawnManager.MainBotPrefab;
         var manager = TrainSpawnManager.Instance;
-        var vagon = manager == null ? null : manager!.VagonPrefab;
+        var vagon = manager == null ? null : manager.VagonPrefab;
         if (bot == null || vagon == null)
         {
             Log.Error($"Spawner {SceneObject.Name} has no computer train to spawn");

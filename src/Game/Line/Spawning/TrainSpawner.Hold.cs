@@ -76,7 +76,7 @@ public partial class TrainSpawner
 
     private bool OnFirstRoute(MainTrain other)
     {
-        if (other.routeFollower != null && other.routeFollower!.currentRoute == firstRoute)
+        if (other.routeFollower != null && other.routeFollower.currentRoute == firstRoute)
         {
             return true;
         }
@@ -106,5 +106,5 @@ public partial class TrainSpawner
     }
 
     private static float CarLengthM(Train car) =>
-        car.vagonLink == null ? 0f : Vector3.Distance(car.Transform.Position, car.vagonLink!.Position);
+        car.vagonLink == null ? 0f : Vector3.Distance(car.Transform.Position, car.vagonLink.Position);
 }

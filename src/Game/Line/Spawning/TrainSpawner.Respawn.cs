@@ -16,7 +16,7 @@ public partial class TrainSpawner
         // The train leaves its blocks from where it stood, or their signals would stay red behind it for good.
         if (train.trainSpeedLimits != null)
         {
-            train.trainSpeedLimits!.ReleaseBlocks();
+            train.trainSpeedLimits.ReleaseBlocks();
         }
 
         var place = SpawnPlace;
@@ -41,7 +41,7 @@ public partial class TrainSpawner
 
         if (train.trainState != null)
         {
-            train.trainState!.SetState(TrainState.State.inTunnel);
+            train.trainState.SetState(TrainState.State.inTunnel);
         }
 
         if (train.isPlayer)

@@ -97,7 +97,7 @@ public partial class TrainSpawner : Component
         var point = SpawnPlace.GetComponent<itemRoute>();
         if (firstRoute != null && point != null)
         {
-            FirstStation = firstRoute!.SearchStation(point!, forward);
+            FirstStation = firstRoute.SearchStation(point!, forward);
         }
     }
 

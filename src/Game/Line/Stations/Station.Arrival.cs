@@ -14,13 +14,13 @@ public partial class Station
             playerOnStation = true;
             if (t.trainState != null)
             {
-                t.trainState!.onStateChange += CheckExplorer;
+                t.trainState.onStateChange += CheckExplorer;
             }
 
             SetAmbience(true);
             if (StationsManager.Instance != null)
             {
-                StationsManager.Instance!.playerLastStation = this;
+                StationsManager.Instance.playerLastStation = this;
             }
         }
 
@@ -34,7 +34,7 @@ public partial class Station
 
         if (TrainSpeedControlManager.Instance != null)
         {
-            TrainSpeedControlManager.Instance!.ticketForOut = true;
+            TrainSpeedControlManager.Instance.ticketForOut = true;
         }
     }
 
@@ -46,7 +46,7 @@ public partial class Station
             playerOnStation = false;
             if (t.trainState != null)
             {
-                t.trainState!.onStateChange -= CheckExplorer;
+                t.trainState.onStateChange -= CheckExplorer;
             }
 
             EventAgregator.Invoke(EventNames.StandartCam);
@@ -62,8 +62,8 @@ public partial class Station
         var manager = StationsManager.Instance;
         if (manager != null && t.currentStation != null)
         {
-            var forward = t.routeFollower != null && t.routeFollower!.forward;
-            t.currentStation = forward ? manager!.GetNextStation(t.currentStation!) : manager!.GetPrevStation(t.currentStation!);
+            var forward = t.routeFollower != null && t.routeFollower.forward;
+            t.currentStation = forward ? manager.GetNextStation(t.currentStation!) : manager.GetPrevStation(t.currentStation!);
         }
 
         SetState(t, TrainState.State.inTunnel);
@@ -73,7 +73,7 @@ public partial class Station
     {
         if (t.trainState != null)
         {
-            t.trainState!.SetState(state);
+            t.trainState.SetState(state);
         }
     }
 
@@ -88,7 +88,7 @@ public partial class Station
         PlayerPrefsHelper.SetBool(ExplorerKey, true);
         if (AchivementController.Instance != null)
         {
-            AchivementController.Instance!.SetAchiv(ExplorerAchievement);
+            AchivementController.Instance.SetAchiv(ExplorerAchievement);
         }
     }
 
@@ -96,7 +96,7 @@ public partial class Station
     {
         if (ambience != null)
         {
-            ambience!.SceneObject.SetActive(on);
+            ambience.SceneObject.SetActive(on);
         }
     }
 }

@@ -24,8 +24,8 @@ public partial class Station
             return;
         }
 
-        var density = pool!.GetPassangerDencity();
-        var behind = manager!.GetPreviosStations(this);
+        var density = pool.GetPassangerDencity();
+        var behind = manager.GetPreviosStations(this);
         var ahead = manager.GetNextStations(this);
         var lineStations = manager.stations.Count;
         var backward = lineStations < 2 ? 0 : (int)((float)behind.Count / (lineStations - 1) * (density - currentPassangersCount));
@@ -55,7 +55,7 @@ public partial class Station
             currentPassangersCount--;
             if (pool != null)
             {
-                pool!.ReturnPassanger(passanger);
+                pool.ReturnPassanger(passanger);
             }
         }
 

@@ -34,7 +34,7 @@ public class StationAmbience : Component
     {
         if (item != null)
         {
-            item!.Volume = UserSettings.soundVolume;
+            item.Volume = UserSettings.soundVolume;
             item.Mute = !UserSettings.soundEnabled;
         }
     }

@@ -27,7 +27,7 @@ public class StationCameraAim : Component
     protected override void LateUpdate()
     {
         var player = Train.player;
-        if (player == null || station == null || player!.vagons.Length == 0)
+        if (player == null || station == null || player.vagons.Length == 0)
         {
             return;
         }
@@ -38,7 +38,7 @@ public class StationCameraAim : Component
         along.Y = 0f;
         var forward = along.LengthSquared() > 0.01f ? Vector3.Normalize(along) : Flat(player.Transform.Forward);
         var right = new Vector3(forward.Z, 0f, -forward.X);
-        var side = station!.leftDoors ? -1f : 1f;
+        var side = station.leftDoors ? -1f : 1f;
         var position = rear - (forward * behindRearM) + (right * (side * besideM)) + (Vector3.UnitY * heightM);
         var middle = ((head + rear) / 2f) + (Vector3.UnitY * aimHeightM);
         Transform.SetPositionAndRotation(position, Rotations.LookRotation(middle - position));

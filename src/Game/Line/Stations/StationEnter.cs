@@ -35,7 +35,7 @@ public class StationEnter : Component
             return;
         }
 
-        var forward = train.routeFollower != null && train.routeFollower!.forward;
+        var forward = train.routeFollower != null && train.routeFollower.forward;
         if (enter == forward)
         {
             Arrive(train, forward);
@@ -55,7 +55,7 @@ public class StationEnter : Component
             platform.SpawnPassangerSimply();
             if (!WalkingPassenger && StationStopTrain_MiniGame.Instance != null)
             {
-                StationStopTrain_MiniGame.Instance!.SetTransform(StartTarget, Target, train, StopBoard);
+                StationStopTrain_MiniGame.Instance.SetTransform(StartTarget, Target, train, StopBoard);
                 GameController.Instance.activateHelp = false;
                 GameController.Instance.speedHelp = false;
             }
@@ -66,7 +66,7 @@ public class StationEnter : Component
         {
             if (train.InformatorTrain != null)
             {
-                train.InformatorTrain!.State = AutoInformator.StatusInfo.LastStation;
+                train.InformatorTrain.State = AutoInformator.StatusInfo.LastStation;
             }
         }
         else
@@ -87,23 +87,23 @@ public class StationEnter : Component
         if (train.isPlayer)
         {
             // Leaving straight from the entry state: the doors were never opened here.
-            if (train.trainState != null && train.trainState!.curentState == TrainState.State.onStationEnter
+            if (train.trainState != null && train.trainState.curentState == TrainState.State.onStationEnter
                 && TrainSpeedControlManager.Instance != null)
             {
-                TrainSpeedControlManager.Instance!.TicketForOutStation(train);
+                TrainSpeedControlManager.Instance.TicketForOutStation(train);
             }
 
             platform.KillAllPassangers();
             if (!WalkingPassenger && StationStopTrain_MiniGame.Instance != null)
             {
-                StationStopTrain_MiniGame.Instance!.LeaveStation();
+                StationStopTrain_MiniGame.Instance.LeaveStation();
             }
 
             GameController.Instance.activateHelp = true;
             GameController.Instance.speedHelp = true;
         }
 
-        if (train.InformatorTrain != null && train.InformatorTrain!.State != AutoInformator.StatusInfo.ToDepo)
+        if (train.InformatorTrain != null && train.InformatorTrain.State != AutoInformator.StatusInfo.ToDepo)
         {
             train.InformatorTrain.State = AutoInformator.StatusInfo.BeforeStation;
         }

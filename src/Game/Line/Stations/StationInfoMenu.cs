@@ -31,7 +31,7 @@ public class StationInfoMenu : Component
             return;
         }
 
-        MainInterface!.SetInfo(
+        MainInterface.SetInfo(
             Localizator.GetString(NameStation),
             DateBirthday,
             Localizator.GetString(TypeBuild),

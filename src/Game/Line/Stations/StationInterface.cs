@@ -32,7 +32,7 @@ public class StationInterface : Component
     {
         if (text != null)
         {
-            text!.Content = content;
+            text.Content = content;
         }
     }
 }

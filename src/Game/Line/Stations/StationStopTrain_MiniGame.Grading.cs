@@ -112,19 +112,19 @@ public partial class StationStopTrain_MiniGame
     private static float PlayersSpeed()
     {
         var player = Train.player;
-        return player == null || player!.trainController == null ? 0f : player.trainController!.speed;
+        return player == null || player.trainController == null ? 0f : player.trainController.speed;
     }
 
     private static ControlManager.ControlsType? PlayersScheme()
     {
         var player = Train.player;
-        return player == null || player!.controlManager == null ? null : player.controlManager!.controlsType;
+        return player == null || player.controlManager == null ? null : player.controlManager.controlsType;
     }
 
     private static void ChangeMood(float change)
     {
         var mood = MoodManager.Instance;
-        if (mood != null && mood!.MoodState == MoodManager.State.Activated)
+        if (mood != null && mood.MoodState == MoodManager.State.Activated)
         {
             mood.ChangeMood(change);
         }
@@ -156,7 +156,7 @@ public partial class StationStopTrain_MiniGame
         Stats.Silver += amount;
         if (SoundPlayer.Instance != null)
         {
-            SoundPlayer.Instance!.Play(CashierSound, 0.8f);
+            SoundPlayer.Instance.Play(CashierSound, 0.8f);
         }
 
         var end = Time.RealTimeSinceStartup + CoinCountSeconds;

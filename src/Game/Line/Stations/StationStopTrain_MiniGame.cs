@@ -122,7 +122,7 @@ public partial class StationStopTrain_MiniGame : Component
             return;
         }
 
-        distanceStation = Horizontal(startPoint!.Position, endPoint!.Position);
+        distanceStation = Horizontal(startPoint.Position, endPoint.Position);
         startDistance = distanceStation / 2f;
         var front = t.PointFront == null ? t.Transform : t.PointFront!;
         if (Vector3.Distance(front.Position, endPoint.Position) < StartRangeM)
@@ -169,7 +169,7 @@ public partial class StationStopTrain_MiniGame : Component
             return dist - BoardBeforeMarkM;
         }
 
-        var along = stopBoard!.Forward;
+        var along = stopBoard.Forward;
         var toBoard = stopBoard.Position - front;
         return (toBoard.X * along.X) + (toBoard.Z * along.Z);
     }
@@ -203,7 +203,7 @@ public partial class StationStopTrain_MiniGame : Component
         while (isPlaying && stopPoint != null && head != null)
         {
             var front = head.PointFront == null ? head.Transform : head.PointFront!;
-            distance = Distance(stopPoint!.Position, front.Position);
+            distance = Distance(stopPoint.Position, front.Position);
             boardDistanceHandler(ToBoard(front.Position));
             yield return Wait.PhysicsStep;
         }

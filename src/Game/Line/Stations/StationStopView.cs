@@ -51,7 +51,7 @@ public class StationStopView : Component
             return;
         }
 
-        controller!.windowMiniGameHandler += ShowWindow;
+        controller.windowMiniGameHandler += ShowWindow;
         controller.resultPopUpWindowHandler += ShowResult;
         controller.colorIcnResultHandler += ColorResult;
         controller.colorIcnSliderHandler += ColorSlider;
@@ -68,7 +68,7 @@ public class StationStopView : Component
             return;
         }
 
-        controller!.windowMiniGameHandler -= ShowWindow;
+        controller.windowMiniGameHandler -= ShowWindow;
         controller.resultPopUpWindowHandler -= ShowResult;
         controller.colorIcnResultHandler -= ColorResult;
         controller.colorIcnSliderHandler -= ColorSlider;
@@ -90,7 +90,7 @@ public class StationStopView : Component
     {
         if (obj != null)
         {
-            obj!.SetActive(active);
+            obj.SetActive(active);
         }
     }
 
@@ -107,7 +107,7 @@ public class StationStopView : Component
     // The bar runs from half a platform before the mark at its left end to the mark at its right end.
     private void PlaceBestBand()
     {
-        if (bestBand == null || controller == null || controller!.startDistance <= 0f)
+        if (bestBand == null || controller == null || controller.startDistance <= 0f)
         {
             return;
         }
@@ -115,7 +115,7 @@ public class StationStopView : Component
         var game = controller!;
         var left = Scalars.Clamp01(1f - (game.GreenZone1 / game.startDistance));
         var right = Scalars.Clamp01(1f - (game.GreenZone2 / game.startDistance));
-        bestBand!.AnchorMin = new Vector2(left, bestBand.AnchorMin.Y);
+        bestBand.AnchorMin = new Vector2(left, bestBand.AnchorMin.Y);
         bestBand.AnchorMax = new Vector2(right, bestBand.AnchorMax.Y);
     }
 
@@ -129,7 +129,7 @@ public class StationStopView : Component
         // Level with the board reads 0.0, never -0.0.
         var shown = MathF.Abs(metres) < 0.05f ? 0f : metres;
         var text = shown.ToString("0.0", CultureInfo.InvariantCulture) + " m";
-        if (boardDistance!.Content != text)
+        if (boardDistance.Content != text)
         {
             boardDistance.Content = text;
         }
@@ -141,7 +141,7 @@ public class StationStopView : Component
     {
         if (description != null)
         {
-            description!.Content = text;
+            description.Content = text;
         }
     }
 
@@ -149,7 +149,7 @@ public class StationStopView : Component
     {
         if (coins != null)
         {
-            coins!.Content = text;
+            coins.Content = text;
         }
     }
 
@@ -157,7 +157,7 @@ public class StationStopView : Component
     {
         if (trainViewProgress != null)
         {
-            trainViewProgress!.SetValueWithoutNotify(value);
+            trainViewProgress.SetValueWithoutNotify(value);
         }
     }
 
@@ -166,7 +166,7 @@ public class StationStopView : Component
     {
         if (trainHandleColor != null)
         {
-            trainHandleColor!.From = Color.White;
+            trainHandleColor.From = Color.White;
             trainHandleColor.To = GradeColor(grade);
         }
     }
@@ -178,7 +178,7 @@ public class StationStopView : Component
             return;
         }
 
-        icnTrain!.From = Color.White;
+        icnTrain.From = Color.White;
         icnTrain.To = GradeColor(grade);
         icnTrain.ResetToBeginning();
         icnTrain.PlayForward();

@@ -11,7 +11,7 @@ public class StationsCounterView : BaseCounterView
     {
         if (TextViewCounter != null)
         {
-            TextViewCounter!.Content = inputNumber.ToString(CultureInfo.InvariantCulture);
+            TextViewCounter.Content = inputNumber.ToString(CultureInfo.InvariantCulture);
         }
     }
 

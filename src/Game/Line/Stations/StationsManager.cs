@@ -68,7 +68,7 @@ public class StationsManager : Component
         }
 
         var player = Train.player;
-        var forward = player != null && player!.routeFollower != null && player.routeFollower!.forward;
+        var forward = player != null && player.routeFollower != null && player.routeFollower.forward;
         return forward ? GetNextStations(playerLastStation!) : GetPreviosStations(playerLastStation!);
     }
 

@@ -11,7 +11,7 @@ public class itemStation : IRouteActivate
     {
         if (se != null)
         {
-            se!.StationFunction(mainTrain);
+            se.StationFunction(mainTrain);
         }
     }
 

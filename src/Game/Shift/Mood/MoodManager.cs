@@ -104,7 +104,7 @@ public class MoodManager : Component
         }
 
         var game = StationStopTrain_MiniGame.Instance;
-        if (game != null && !game!.isActiveMiniGame() && !game.armedAtStation && MoodState == State.Activated)
+        if (game != null && !game.isActiveMiniGame() && !game.armedAtStation && MoodState == State.Activated)
         {
             ChangeMood(30f);
         }
@@ -114,7 +114,7 @@ public class MoodManager : Component
     {
         if (followedState != null)
         {
-            followedState!.onStateChange -= ActionOnStation;
+            followedState.onStateChange -= ActionOnStation;
             followedState = null;
         }
     }
@@ -123,10 +123,10 @@ public class MoodManager : Component
     private void Subscribe()
     {
         var player = Train.player;
-        if (Stats.CharacterMode == 0 && player != null && player!.trainState != null && followedState == null)
+        if (Stats.CharacterMode == 0 && player != null && player.trainState != null && followedState == null)
         {
             followedState = player.trainState;
-            followedState!.onStateChange += ActionOnStation;
+            followedState.onStateChange += ActionOnStation;
         }
     }
 

@@ -19,19 +19,19 @@ public class DeletePassanger : Component
         }
 
         var passanger = other.GetComponent<PassangerController>();
-        if (passanger == null || passanger!.state != PState.goExit)
+        if (passanger == null || passanger.state != PState.goExit)
         {
             return;
         }
 
         if (StationManager != null)
         {
-            StationManager!.DeletePassanger(passanger);
+            StationManager.DeletePassanger(passanger);
         }
 
         if (PassangersManager.Instance != null)
         {
-            PassangersManager.Instance!.ReturnPassanger(passanger);
+            PassangersManager.Instance.ReturnPassanger(passanger);
         }
     }
 }

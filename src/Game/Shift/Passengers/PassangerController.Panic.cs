@@ -27,7 +27,7 @@ public partial class PassangerController
         {
             yield return Wait.Seconds(1f);
             var pool = PassangersManager.Instance;
-            if (pool != null && pool!.panikaSound != null && !pool.panikaSound!.IsPlaying)
+            if (pool != null && pool.panikaSound != null && !pool.panikaSound.IsPlaying)
             {
                 pool.panikaSound.Play();
             }

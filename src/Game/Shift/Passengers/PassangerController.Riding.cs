@@ -25,19 +25,19 @@ public partial class PassangerController
         station = at;
         if (at != null)
         {
-            Transform.SetParent(at!.Transform);
+            Transform.SetParent(at.Transform);
         }
 
         SetAgentEnabled(true);
         SetSit(false);
-        if (at != null && at!.exitPoint.Count > 0)
+        if (at != null && at.exitPoint.Count > 0)
         {
             var here = Transform.Position;
             at.exitPoint.RemoveAll(e => e == null);
             at.exitPoint.Sort((a, b) => Vector3.DistanceSquared(a.Position, here).CompareTo(Vector3.DistanceSquared(b.Position, here)));
             GoTo(at.exitPoint[0].Position);
         }
-        else if (at != null && at!.passangerSpawnCollder != null)
+        else if (at != null && at.passangerSpawnCollder != null)
         {
             GoTo(Foundation.Utils.GetRandomPositionInsideCollider(at.passangerSpawnCollder!));
         }
@@ -71,7 +71,7 @@ public partial class PassangerController
             return;
         }
 
-        var at = curentTrain!.currentStation;
+        var at = curentTrain.currentStation;
         if (at != null && at != targetStation && targetStation != null && Ahead(curentTrain, at!).Contains(targetStation!))
         {
             return;
@@ -94,7 +94,7 @@ public partial class PassangerController
             {
                 if (station != null)
                 {
-                    station!.DeletePassanger(this);
+                    station.DeletePassanger(this);
                 }
 
                 if (countedAboard)

@@ -28,15 +28,15 @@ public partial class PassangerController : IAnimatorMoveReceiver
     /// <summary>Where the passenger was last sent; none before its first walk.</summary>
     public Vector3? Destination { get; private set; }
 
-    public int AreaMask => worker != null ? worker!.AreaMask : areaMask;
+    public int AreaMask => worker != null ? worker.AreaMask : areaMask;
 
-    public bool AgentOn => worker != null ? worker!.Enabled : agentOn;
+    public bool AgentOn => worker != null ? worker.Enabled : agentOn;
 
-    public int AvoidancePriority => worker != null ? worker!.AvoidancePriority : priority;
+    public int AvoidancePriority => worker != null ? worker.AvoidancePriority : priority;
 
     public bool Seated => animControl != null ? animControl!.GetBool("sit") : seated;
 
-    public bool AnimatorOn => animControl != null ? animControl!.Enabled : animatorOn;
+    public bool AnimatorOn => animControl != null ? animControl.Enabled : animatorOn;
 
     // What a figure without an agent or an animator would have been told.
     private int areaMask = BoardingMask;
@@ -57,7 +57,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
         areaMask = mask;
         if (worker != null)
         {
-            worker!.AreaMask = mask;
+            worker.AreaMask = mask;
         }
     }
 
@@ -69,9 +69,9 @@ public partial class PassangerController : IAnimatorMoveReceiver
         }
 
         animationMove = true;
-        if (!worker!.IsOnOffMeshLink)
+        if (!worker.IsOnOffMeshLink)
         {
-            worker.Speed = (animControl!.deltaPosition / Time.DeltaTime).Length() + 0.01f;
+            worker.Speed = (animControl.deltaPosition / Time.DeltaTime).Length() + 0.01f;
             navLinkRoutine = null;
         }
         else
@@ -89,7 +89,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
 
         if (!animationMove)
         {
-            if (!worker!.IsOnOffMeshLink)
+            if (!worker.IsOnOffMeshLink)
             {
                 worker.Speed = 1f;
                 navLinkRoutine = null;
@@ -100,7 +100,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
             }
         }
 
-        previosPivotPositionAnim = animControl!.pivotPosition;
+        previosPivotPositionAnim = animControl.pivotPosition;
         animationMove = false;
     }
 
@@ -116,14 +116,14 @@ public partial class PassangerController : IAnimatorMoveReceiver
         priority = RandomValue.Range(1, 100);
         if (worker != null)
         {
-            worker!.AvoidancePriority = priority;
+            worker.AvoidancePriority = priority;
         }
     }
 
     private void GoTo(Vector3 target)
     {
         Destination = target;
-        if (worker != null && worker!.IsActiveAndEnabled)
+        if (worker != null && worker.IsActiveAndEnabled)
         {
             worker.SetDestination(target);
         }
@@ -134,7 +134,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
         agentOn = on;
         if (worker != null)
         {
-            worker!.Enabled = on;
+            worker.Enabled = on;
         }
     }
 
@@ -143,7 +143,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
         priority = value;
         if (worker != null)
         {
-            worker!.AvoidancePriority = value;
+            worker.AvoidancePriority = value;
         }
     }
 
@@ -161,7 +161,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
         animatorOn = on;
         if (animControl != null)
         {
-            animControl!.Enabled = on;
+            animControl.Enabled = on;
         }
     }
 
@@ -173,9 +173,9 @@ public partial class PassangerController : IAnimatorMoveReceiver
             return;
         }
 
-        if (animControl!.pivotPosition == previosPivotPositionAnim)
+        if (animControl.pivotPosition == previosPivotPositionAnim)
         {
-            worker!.Speed = StallSpeed;
+            worker.Speed = StallSpeed;
 
             // A figure that has arrived stands rather than stepping on the spot.
             if (!worker.HasPath || worker.RemainingDistance <= worker.StoppingDistance + 0.05f)
@@ -186,7 +186,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
             return;
         }
 
-        var forward = worker!.IsOnOffMeshLink
+        var forward = worker.IsOnOffMeshLink
             ? StallSpeed
             : Scalars.Lerp(0f, speed, Scalars.InverseLerp(0f, worker.Speed, worker.Velocity.Length()));
         animControl.SetFloat("Forward", forward);
@@ -208,7 +208,7 @@ public partial class PassangerController : IAnimatorMoveReceiver
                     Transform.Rotation = Rotations.LookRotation(Vector3.Normalize(look), Vector3.UnitY);
                 }
 
-                if (animControl == null || animControl!.pivotPosition == previosPivotPositionAnim)
+                if (animControl == null || animControl.pivotPosition == previosPivotPositionAnim)
                 {
                     agent.CompleteOffMeshLink();
                 }

@@ -102,7 +102,7 @@ public partial class PassangerController : Component
         curentTrain = train;
         if (train.trainState != null)
         {
-            train.trainState!.onStateChange += OnTrainChangeState;
+            train.trainState.onStateChange += OnTrainChangeState;
         }
     }
 
@@ -126,16 +126,16 @@ public partial class PassangerController : Component
             // Caught in a car it never chose: it has no trip, so it leaves the game.
             if (station != null)
             {
-                station!.DeletePassanger(this);
+                station.DeletePassanger(this);
             }
 
             Destroy(SceneObject);
             return;
         }
 
-        if (exitSubscribed != curentTrain && curentTrain!.trainState != null)
+        if (exitSubscribed != curentTrain && curentTrain.trainState != null)
         {
-            curentTrain.trainState!.onStateChange += WaitExit;
+            curentTrain.trainState.onStateChange += WaitExit;
             exitSubscribed = curentTrain;
         }
 
@@ -166,8 +166,8 @@ public partial class PassangerController : Component
             return [];
         }
 
-        var forward = train.routeFollower != null && train.routeFollower!.forward;
-        return forward ? manager!.GetNextStations(from) : manager!.GetPreviosStations(from);
+        var forward = train.routeFollower != null && train.routeFollower.forward;
+        return forward ? manager.GetNextStations(from) : manager.GetPreviosStations(from);
     }
 
     private IEnumerator Init()
@@ -249,17 +249,17 @@ public partial class PassangerController : Component
 
     private void Unsubscribe(Train? train)
     {
-        if (train != null && train!.trainState != null)
+        if (train != null && train.trainState != null)
         {
-            train.trainState!.onStateChange -= OnTrainChangeState;
+            train.trainState.onStateChange -= OnTrainChangeState;
         }
     }
 
     private void UnsubscribeExit()
     {
-        if (exitSubscribed != null && exitSubscribed!.trainState != null)
+        if (exitSubscribed != null && exitSubscribed.trainState != null)
         {
-            exitSubscribed.trainState!.onStateChange -= WaitExit;
+            exitSubscribed.trainState.onStateChange -= WaitExit;
         }
 
         exitSubscribed = null;

@@ -43,9 +43,9 @@ public class PassangerInsideScan : Component
 
     protected override void OnDestroy()
     {
-        if (train != null && train!.trainState != null)
+        if (train != null && train.trainState != null)
         {
-            train.trainState!.onStateChange -= ScanForItems;
+            train.trainState.onStateChange -= ScanForItems;
         }
 
         if (train is VagonTrain car)
@@ -70,11 +70,11 @@ public class PassangerInsideScan : Component
             return;
         }
 
-        train!.passangersInTrain.Clear();
+        train.passangersInTrain.Clear();
 
         // The box follows the car as it stands, turned cars included.
         var rotation = Transform.Rotation;
-        var center = Transform.TransformPoint(box!.Center);
+        var center = Transform.TransformPoint(box.Center);
         var half = box.Size * Vector3.Abs(Transform.LossyScale) / 2f;
         ExtDebug.DrawBox(center, half, rotation, Color.White);
         var count = Physics.OverlapBoxNonAlloc(center, half, Found, rotation);
@@ -95,7 +95,7 @@ public class PassangerInsideScan : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var passanger = other.GetComponentInParent<PassangerController>();
-        if (passanger == null || !Standing || passanger!.state != PState.goSit)
+        if (passanger == null || !Standing || passanger.state != PState.goSit)
         {
             return;
         }
@@ -117,7 +117,7 @@ public class PassangerInsideScan : Component
             return;
         }
 
-        if (passanger!.state == PState.goExit)
+        if (passanger.state == PState.goExit)
         {
             passanger.SetAreaMask(PassangerController.PlatformMask);
         }
@@ -129,16 +129,16 @@ public class PassangerInsideScan : Component
         }
     }
 
-    private bool IsPlayer => train != null && train!.mainTrain != null && train.mainTrain!.isPlayer;
+    private bool IsPlayer => train != null && train.mainTrain != null && train.mainTrain.isPlayer;
 
-    private bool Standing => train != null && train!.trainController != null && train.trainController!.speed == 0f;
+    private bool Standing => train != null && train.trainController != null && train.trainController.speed == 0f;
 
     private void TakeAboard(PassangerController passanger, bool player)
     {
         passanger.state = PState.inside;
         if (passanger.station != null)
         {
-            passanger.station!.DeletePassanger(passanger);
+            passanger.station.DeletePassanger(passanger);
         }
 
         passanger.Transform.SetParent(Transform);
@@ -156,9 +156,9 @@ public class PassangerInsideScan : Component
 
     private void Subscribe()
     {
-        if (train != null && train!.trainState != null)
+        if (train != null && train.trainState != null)
         {
-            train.trainState!.onStateChange += ScanForItems;
+            train.trainState.onStateChange += ScanForItems;
         }
     }
 }

@@ -17,7 +17,7 @@ public partial class PassangersManager
     {
         if (panikaSound != null)
         {
-            panikaSound!.Volume = localVolume * UserSettings.soundVolume;
+            panikaSound.Volume = localVolume * UserSettings.soundVolume;
             panikaSound.Mute = !UserSettings.soundEnabled;
         }
     }

@@ -59,7 +59,7 @@ public partial class PassangersManager : Component
             return;
         }
 
-        passanger!.SceneObject.SetActive(false);
+        passanger.SceneObject.SetActive(false);
         passangerPull.Add(passanger);
     }
 
@@ -97,7 +97,7 @@ public partial class PassangersManager : Component
             return obj.AddComponent<PassangerController>();
         }
 
-        return Instantiate(template!.SceneObject, position, rotation).GetComponent<PassangerController>()!;
+        return Instantiate(template.SceneObject, position, rotation).GetComponent<PassangerController>()!;
     }
 
     protected override void Awake() => Instance = this;

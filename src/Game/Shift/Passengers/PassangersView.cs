@@ -18,7 +18,7 @@ public class PassangersView : Component
     {
         if (passangersCount != null)
         {
-            passangersCount!.Content = count.ToString(CultureInfo.InvariantCulture);
+            passangersCount.Content = count.ToString(CultureInfo.InvariantCulture);
         }
 
         if (SoundPlayer.Instance != null)

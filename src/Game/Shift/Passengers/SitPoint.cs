@@ -17,7 +17,7 @@ public class SitPoint : Component
         }
 
         var passanger = other.GetComponentInParent<PassangerController>();
-        if (passanger == null || passanger!.state != PState.inside || !passanger.canSit)
+        if (passanger == null || passanger.state != PState.inside || !passanger.canSit)
         {
             return;
         }

@@ -36,7 +36,7 @@ public class AutopilotBtn : Component
             return;
         }
 
-        if (controls!.controlsType == ControlsType.Autopilot)
+        if (controls.controlsType == ControlsType.Autopilot)
         {
             controls.SetControlsType((ControlsType)Stats.GetTypeSpeed());
             PlayerPrefsHelper.SetInt(AutopilotKey, 0);
@@ -52,7 +52,7 @@ public class AutopilotBtn : Component
 
     public void CheckAutopilotEnable(ControlsType type)
     {
-        if (autopilotBtn == null || autopilotBtn!.TargetGraphic is not Image image)
+        if (autopilotBtn == null || autopilotBtn.TargetGraphic is not Image image)
         {
             return;
         }
@@ -86,17 +86,17 @@ public class AutopilotBtn : Component
     {
         if (followed != null)
         {
-            followed!.onControlsChanged -= CheckAutopilotEnable;
+            followed.onControlsChanged -= CheckAutopilotEnable;
         }
     }
 
-    private static ControlManager? PlayerControls => Train.player != null ? Train.player!.controlManager : null;
+    private static ControlManager? PlayerControls => Train.player != null ? Train.player.controlManager : null;
 
     private static void PlaySound(string name)
     {
         if (SoundPlayer.Instance != null)
         {
-            SoundPlayer.Instance!.Play(name, 1f);
+            SoundPlayer.Instance.Play(name, 1f);
         }
     }
 
@@ -106,7 +106,7 @@ public class AutopilotBtn : Component
         followed = PlayerControls;
         if (followed != null)
         {
-            followed!.onControlsChanged += CheckAutopilotEnable;
+            followed.onControlsChanged += CheckAutopilotEnable;
             CheckAutopilotEnable(followed.controlsType);
         }
     }

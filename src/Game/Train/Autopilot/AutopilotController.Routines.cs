@@ -57,7 +57,7 @@ public partial class AutopilotController
         StopStateRoutines();
         if (view != null)
         {
-            view!.SetTextConsole(Localizator.GetString(key));
+            view.SetTextConsole(Localizator.GetString(key));
         }
 
         StartRoutine(routine);
@@ -67,7 +67,7 @@ public partial class AutopilotController
     private static (float Zone1, float Zone2) GoodBand()
     {
         var game = StationStopTrain_MiniGame.Instance;
-        return game != null ? (game!.GreenZone1, game.GreenZone2) : (DefaultGreenZone1, DefaultGreenZone2);
+        return game != null ? (game.GreenZone1, game.GreenZone2) : (DefaultGreenZone1, DefaultGreenZone2);
     }
 
     /// <summary>Holds the speed at the limit; above it the throttle falls only while above <paramref name="lowerAbove"/>.</summary>
@@ -138,7 +138,7 @@ public partial class AutopilotController
         }
 
         watchingCut = true;
-        while (engine != null && engine!.speed != 0f)
+        while (engine != null && engine.speed != 0f)
         {
             if (ShouldCut())
             {
@@ -158,7 +158,7 @@ public partial class AutopilotController
         train!.doorsController!.OpenDoors();
         if (!train.isPlayer && train.soundDoors != null)
         {
-            train.soundDoors!.OpenSound();
+            train.soundDoors.OpenSound();
         }
     }
 
@@ -169,7 +169,7 @@ public partial class AutopilotController
             return false;
         }
 
-        var d = DistanceWithoutY(train.PointFront!.Position, stationStopPoint!.Position);
+        var d = DistanceWithoutY(train.PointFront.Position, stationStopPoint.Position);
         var (zone1, zone2) = GoodBand();
         return (engine!.speed * RollOutPerMps) - RollOutOffsetM >= d - ((zone1 + zone2) / 2f);
     }
@@ -195,7 +195,7 @@ public partial class AutopilotController
         train!.doorsController!.CloseDoors();
         if (!train.isPlayer && train.soundDoors != null)
         {
-            train.soundDoors!.CloseSound();
+            train.soundDoors.CloseSound();
         }
 
         timeOnStation = stationTime;

@@ -77,7 +77,7 @@ public partial class AutopilotController : Component
     {
         train = GetComponent<MainTrain>();
         engine = GetComponent<TrainEngine>();
-        if (train != null && train!.isPlayer)
+        if (train != null && train.isPlayer)
         {
             BindView();
         }
@@ -89,13 +89,13 @@ public partial class AutopilotController : Component
         autopilotEnable = true;
         if (view != null)
         {
-            view!.Activate();
+            view.Activate();
         }
 
-        listened = train != null ? train!.trainState : null;
+        listened = train != null ? train.trainState : null;
         if (listened != null)
         {
-            OnStateChanged(listened!.curentState);
+            OnStateChanged(listened.curentState);
             listened.onStateChange += OnStateChanged;
         }
     }
@@ -104,14 +104,14 @@ public partial class AutopilotController : Component
     {
         if (listened != null)
         {
-            listened!.onStateChange -= OnStateChanged;
+            listened.onStateChange -= OnStateChanged;
         }
 
         StopStateRoutines();
         autopilotEnable = false;
         if (view != null)
         {
-            view!.Deactivate();
+            view.Deactivate();
         }
     }
 
@@ -135,12 +135,12 @@ public partial class AutopilotController : Component
             speed = 0f;
         }
 
-        if (speed < 0.1f && engine!.speed < 0.2f)
+        if (speed < 0.1f && engine.speed < 0.2f)
         {
             engine.speed = 0f;
         }
 
-        engine!.acceleration = speed < TrainSliderControls.FastRateBelow ? TrainSliderControls.FastRate : TrainSliderControls.SlowRate;
+        engine.acceleration = speed < TrainSliderControls.FastRateBelow ? TrainSliderControls.FastRate : TrainSliderControls.SlowRate;
         engine.ChangeSpeed(speed);
     }
 
@@ -175,7 +175,7 @@ public partial class AutopilotController : Component
         view = FindObjectOfType<AutopilotView>();
         if (view != null)
         {
-            view!.Activate();
+            view.Activate();
         }
     }
 }

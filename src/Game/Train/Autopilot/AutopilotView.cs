@@ -37,20 +37,20 @@ public class AutopilotView : Component
 
     public void SetTextConsole(string inputText)
     {
-        MainTextConsole ??= CommandText != null ? CommandText!.GetComponent<Text>() : null;
+        MainTextConsole ??= CommandText != null ? CommandText.GetComponent<Text>() : null;
         if (MainTextConsole == null)
         {
             return;
         }
 
-        if (windowHolder == null || !windowHolder!.ActiveSelf)
+        if (windowHolder == null || !windowHolder.ActiveSelf)
         {
-            MainTextConsole!.Content = Prompt + inputText;
+            MainTextConsole.Content = Prompt + inputText;
             return;
         }
 
         // A new line does not stop one still being typed: both type on.
-        MainTextConsole!.Content = Prompt;
+        MainTextConsole.Content = Prompt;
         StartRoutine(Type(inputText));
     }
 
@@ -58,12 +58,12 @@ public class AutopilotView : Component
     {
         if (CommandText != null)
         {
-            MainTextConsole = CommandText!.GetComponent<Text>();
+            MainTextConsole = CommandText.GetComponent<Text>();
         }
 
         if (windowHolder != null)
         {
-            windowHolder!.SetActive(true);
+            windowHolder.SetActive(true);
         }
     }
 
@@ -71,7 +71,7 @@ public class AutopilotView : Component
     {
         if (windowHolder != null)
         {
-            windowHolder!.SetActive(false);
+            windowHolder.SetActive(false);
         }
     }
 
@@ -90,7 +90,7 @@ public class AutopilotView : Component
             yield return Wait.Seconds(TypeEverySeconds);
             if (MainTextConsole != null)
             {
-                MainTextConsole!.Content += character;
+                MainTextConsole.Content += character;
             }
         }
     }

@@ -20,12 +20,12 @@ public class BrakeKey : Component
 
         if (Input.GetKeyDown(key))
         {
-            brake!.PlayClip();
+            brake.PlayClip();
         }
 
         if (Input.GetKeyUp(key))
         {
-            brake!.Release();
+            brake.Release();
         }
     }
 }

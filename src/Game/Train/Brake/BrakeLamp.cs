@@ -9,7 +9,7 @@ public class BrakeLamp : Component
 
     protected override void Update()
     {
-        if (brake != null && !brake!.working && brake.StopBtn != null && brake.StopBtn!.ActiveSelf)
+        if (brake != null && !brake.working && brake.StopBtn != null && brake.StopBtn.ActiveSelf)
         {
             brake.StopBtn.SetActive(false);
         }

@@ -32,7 +32,7 @@ public partial class BrakeTrain
     /// <summary>While the hiss plays outside a fade its volume follows the speed; with sound off it stops.</summary>
     private void FollowSpeed(TrainEngine engine)
     {
-        if (BrakeSound == null || !BrakeSound!.IsPlaying)
+        if (BrakeSound == null || !BrakeSound.IsPlaying)
         {
             return;
         }
@@ -69,7 +69,7 @@ public partial class BrakeTrain
             yield break;
         }
 
-        BrakeSound!.Loop = true;
+        BrakeSound.Loop = true;
         BrakeSound.Play();
         if (!BrakeSound.IsPlaying)
         {
@@ -96,7 +96,7 @@ public partial class BrakeTrain
         }
 
         lerp = true;
-        var from = BrakeSound!.Volume;
+        var from = BrakeSound.Volume;
         var start = Time.Now;
         while (BrakeSound.IsPlaying && Time.Now - start < 1f)
         {

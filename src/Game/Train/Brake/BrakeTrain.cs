@@ -36,13 +36,13 @@ public partial class BrakeTrain : Component
     /// <summary>The scene's hard-braking watcher.</summary>
     public TrainPassangerMood? trainSpeedController;
 
-    private static TrainEngine? PlayerEngine => Train.player != null ? Train.player!.trainController : null;
+    private static TrainEngine? PlayerEngine => Train.player != null ? Train.player.trainController : null;
 
     /// <summary>The pressed button.</summary>
     public void PlayClip()
     {
         var engine = PlayerEngine;
-        if (engine == null || engine!.speed <= MinSpeedMps)
+        if (engine == null || engine.speed <= MinSpeedMps)
         {
             PlayEffect("tumblerOld");
             return;
@@ -52,7 +52,7 @@ public partial class BrakeTrain : Component
         SetHardBrakingCounts(false);
         if (BrakeSound != null)
         {
-            BrakeSound!.Volume = SoundLevel;
+            BrakeSound.Volume = SoundLevel;
         }
 
         // The fade-in rises towards the level of the speed at the press, not of the last brake.
@@ -73,7 +73,7 @@ public partial class BrakeTrain : Component
         working = false;
         if (BrakeSound != null)
         {
-            BrakeSound!.Loop = false;
+            BrakeSound.Loop = false;
         }
 
         StartFadeOut();
@@ -85,7 +85,7 @@ public partial class BrakeTrain : Component
 
     public void Stop()
     {
-        if (BrakeSound != null && BrakeSound!.IsPlaying)
+        if (BrakeSound != null && BrakeSound.IsPlaying)
         {
             BrakeSound.Stop();
         }
@@ -102,7 +102,7 @@ public partial class BrakeTrain : Component
 
         if (engine.speed > MinSpeedMps && StopBtn != null)
         {
-            StopBtn!.SetActive(true);
+            StopBtn.SetActive(true);
         }
 
         FollowSpeed(engine);
@@ -117,7 +117,7 @@ public partial class BrakeTrain : Component
     {
         if (SoundPlayer.Instance != null)
         {
-            SoundPlayer.Instance!.Play(name, 1f);
+            SoundPlayer.Instance.Play(name, 1f);
         }
     }
 
@@ -131,7 +131,7 @@ public partial class BrakeTrain : Component
 
         if (trainSpeedController != null)
         {
-            trainSpeedController!.CheckBrake = counts;
+            trainSpeedController.CheckBrake = counts;
         }
     }
 }

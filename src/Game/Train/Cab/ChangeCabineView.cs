@@ -34,7 +34,7 @@ public class ChangeCabineView : Component
             return;
         }
 
-        var button = ButtonView!.GetComponent<Button>();
+        var button = ButtonView.GetComponent<Button>();
         if (!show)
         {
             button?.OnClick.RemoveAllListeners();

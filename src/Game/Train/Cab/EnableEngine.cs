@@ -29,7 +29,7 @@ public class EnableEngine : Component
     {
         if (item != null)
         {
-            item!.Pitch = StartCutScene.Instance != null ? 0f : 1f;
+            item.Pitch = StartCutScene.Instance != null ? 0f : 1f;
         }
     }
 
@@ -40,7 +40,7 @@ public class EnableEngine : Component
             yield break;
         }
 
-        item!.Pitch = SwitchOnPitch;
+        item.Pitch = SwitchOnPitch;
         yield return null;
         var remaining = duration;
         while (remaining > 0f && item != null)

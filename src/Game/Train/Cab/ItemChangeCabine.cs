@@ -49,14 +49,14 @@ public class ItemChangeCabine : IRouteActivate
         if (!waiting.ContainsKey(mainTrain))
         {
             var handlers = new Waiting(engine!, () => CheckStopTrain(mainTrain), () => CheckStartTrain(mainTrain));
-            engine!.trainStoped += handlers.Stopped;
+            engine.trainStoped += handlers.Stopped;
             engine.trainStarted += handlers.Started;
             waiting[mainTrain] = handlers;
         }
 
         if (mainTrain.trainState != null)
         {
-            mainTrain.trainState!.SetState(TrainState.State.onDepoEnter);
+            mainTrain.trainState.SetState(TrainState.State.onDepoEnter);
         }
 
         lastTrain = mainTrain;
@@ -76,7 +76,7 @@ public class ItemChangeCabine : IRouteActivate
         }
         else
         {
-            spawner!.RespawnWhenFree(train);
+            spawner.RespawnWhenFree(train);
         }
 
         HideButton(train);
@@ -85,7 +85,7 @@ public class ItemChangeCabine : IRouteActivate
             // The new trip starts standing: a lever left in traction would drive off under the end window.
             if (train.controlManager != null)
             {
-                train.controlManager!.BrakeLever();
+                train.controlManager.BrakeLever();
             }
 
             OpenEndWindow();
@@ -112,7 +112,7 @@ public class ItemChangeCabine : IRouteActivate
         }
 
         // Only the player drives up to the button; every other train, and the player's on the autopilot, changes at once.
-        var onAutopilot = train.controlManager != null && train.controlManager!.GetControlsType() == ControlManager.ControlsType.Autopilot;
+        var onAutopilot = train.controlManager != null && train.controlManager.GetControlsType() == ControlManager.ControlsType.Autopilot;
         if (onAutopilot || !train.isPlayer)
         {
             ChangeCabine(train);
@@ -134,8 +134,8 @@ public class ItemChangeCabine : IRouteActivate
             return true;
         }
 
-        var at = follower!.currentPoint ?? follower.endOfTrack;
-        return at != null && at!.Transform.Parent == Transform.Parent;
+        var at = follower.currentPoint ?? follower.endOfTrack;
+        return at != null && at.Transform.Parent == Transform.Parent;
     }
 
     private void HideButton(MainTrain train)

@@ -20,7 +20,7 @@ public class StartViewCam : Component
     {
         if (StartCamObject != null)
         {
-            StartCamObject!.SetActive(false);
+            StartCamObject.SetActive(false);
         }
     }
 

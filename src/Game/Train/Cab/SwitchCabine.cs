@@ -64,7 +64,7 @@ public class SwitchCabine : Component
             yield break;
         }
 
-        var withLights = Array.IndexOf(TrWithoutLight, player!.NameTrain) < 0;
+        var withLights = Array.IndexOf(TrWithoutLight, player.NameTrain) < 0;
         foreach (var image in LightsBtns)
         {
             if (image == null)

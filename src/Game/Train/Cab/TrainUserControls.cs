@@ -46,7 +46,7 @@ public class TrainUserControls : Component
 
     /// <summary>The cameras of the station the train is at or heading for; none when it has none.</summary>
     public StationCam? CurrentStationCam =>
-        Train != null && Train!.currentStation is { } station && station != null ? StationCam.Of(station) : null;
+        Train != null && Train.currentStation is { } station && station != null ? StationCam.Of(station) : null;
 
     /// <summary>The next view: cab, outside, the station (only when <paramref name="withStation"/>), cab again.</summary>
     public void NextCamera(bool withStation)
@@ -92,7 +92,7 @@ public class TrainUserControls : Component
         Unfollow();
         if (stationView != null)
         {
-            stationView!.SceneObject.SetActive(false);
+            stationView.SceneObject.SetActive(false);
         }
 
         stationView = null;
@@ -105,13 +105,13 @@ public class TrainUserControls : Component
         SetShown(CamOutside, view == CameraView.Outside);
         if (stationView != null && stationView != station)
         {
-            stationView!.SceneObject.SetActive(false);
+            stationView.SceneObject.SetActive(false);
         }
 
         stationView = station;
         if (station != null)
         {
-            station!.SceneObject.SetActive(true);
+            station.SceneObject.SetActive(true);
         }
     }
 
@@ -119,20 +119,20 @@ public class TrainUserControls : Component
     {
         if (obj != null)
         {
-            obj!.SetActive(shown);
+            obj.SetActive(shown);
         }
     }
 
     // Only the player's train follows its state; the head car may not be wired yet when this is enabled.
     private void Follow()
     {
-        if (followed != null || Train == null || !Train!.isPlayer || Train.trainState == null)
+        if (followed != null || Train == null || !Train.isPlayer || Train.trainState == null)
         {
             return;
         }
 
         followed = Train.trainState;
-        followed!.onStateChange += OnStateChange;
+        followed.onStateChange += OnStateChange;
     }
 
     private void Unfollow()
@@ -155,8 +155,8 @@ public class TrainUserControls : Component
 
         if (state == TrainState.State.onStationStay)
         {
-            var station = Train!.currentStation;
-            BackMirrorCamera.RaiseBackMirror(true, station != null && station!.leftDoors);
+            var station = Train.currentStation;
+            BackMirrorCamera.RaiseBackMirror(true, station != null && station.leftDoors);
             return;
         }
 

@@ -50,10 +50,10 @@ public class BackMirrorCamera : Component
 
         if ((left ? LeftBack : RightBack) is { } place && place != null)
         {
-            BackCamera!.Transform.SetPositionAndRotation(place.Position, place.Rotation);
+            BackCamera.Transform.SetPositionAndRotation(place.Position, place.Rotation);
         }
 
-        if (BackCamera!.GetComponent<Camera>() is { } camera)
+        if (BackCamera.GetComponent<Camera>() is { } camera)
         {
             camera.Viewport = left ? LeftScreen : RightScreen;
         }

@@ -26,7 +26,7 @@ public class BtnChangeCamView : Component
 
         if (button != null)
         {
-            button!.OnClick.AddListener(view!.ChangeCamView);
+            button.OnClick.AddListener(view.ChangeCamView);
         }
     }
 }

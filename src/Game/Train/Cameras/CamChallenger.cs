@@ -11,8 +11,8 @@ public class CamChallenger : Component
 
     protected override void OnEnable()
     {
-        var follower = Train.player != null ? Train.player!.routeFollower : null;
-        SetActive(follower != null && follower!.forward ? ForwardCams : BackwardCams, true);
+        var follower = Train.player != null ? Train.player.routeFollower : null;
+        SetActive(follower != null && follower.forward ? ForwardCams : BackwardCams, true);
     }
 
     protected override void OnDisable()

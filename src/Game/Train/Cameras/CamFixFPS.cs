@@ -18,7 +18,7 @@ public class CamFixFPS : Component
             return;
         }
 
-        cam!.RenderOnDemand = true;
+        cam.RenderOnDemand = true;
         InvokeRepeating(nameof(RenderCam), 0f, time);
     }
 
@@ -29,7 +29,7 @@ public class CamFixFPS : Component
     {
         if (cam != null)
         {
-            cam!.Render();
+            cam.Render();
         }
     }
 }

@@ -30,7 +30,7 @@ public class CamMenuView : Component
             return;
         }
 
-        tweener!.SetStartToCurrentValue();
+        tweener.SetStartToCurrentValue();
         tweener.to = pointsView[indexView];
         tweener.ResetToBeginning();
         tweener.PlayForward();

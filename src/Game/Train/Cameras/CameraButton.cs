@@ -28,10 +28,10 @@ public class CameraButton : AbstractButtonView
             return;
         }
 
-        var controls = Train.player!.trainUserController;
+        var controls = Train.player.trainUserController;
         if (controls != null)
         {
-            controls!.NextCamera(showStationCam);
+            controls.NextCamera(showStationCam);
         }
     }
 

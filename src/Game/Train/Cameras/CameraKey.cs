@@ -18,7 +18,7 @@ public class CameraKey : Component
 
     protected override void Update()
     {
-        if (button != null && Input.GetKeyDown(key) && button!.IsInteractable())
+        if (button != null && Input.GetKeyDown(key) && button.IsInteractable())
         {
             button.OnClick.Invoke();
         }

@@ -57,7 +57,7 @@ public class ItemCam : Component
         var sky = skybox is true;
         if (cam != null)
         {
-            cam!.ClearMode = sky ? CameraClearMode.Skybox : CameraClearMode.SolidColor;
+            cam.ClearMode = sky ? CameraClearMode.Skybox : CameraClearMode.SolidColor;
             cam.Far = sky ? SkyFar : TunnelFar;
         }
 
@@ -91,7 +91,7 @@ public class ItemCam : Component
     {
         if (!RenderSettings.Fog.Enabled)
         {
-            var color = cam != null ? cam!.ClearColor : RenderSettings.Fog.Color;
+            var color = cam != null ? cam.ClearColor : RenderSettings.Fog.Color;
             RenderSettings.Fog = FogSettings.Exponential(color, 0f);
         }
 

@@ -24,7 +24,7 @@ public class SmoothFollow2D : Component
         }
 
         var position = Transform.Position;
-        var goal = target!.Position;
+        var goal = target.Position;
         var dt = Time.DeltaTime;
         position.X = Follow(position.X, goal.X, ref curVelX, damperX, dt);
         position.Y = Follow(position.Y, goal.Y, ref curVelY, damperY, dt);

@@ -24,10 +24,10 @@ public class SwitcherCameraButtonView : Component
         switch (state)
         {
             case TrainState.State.onStationEnter:
-                CameraButton!.SetActive(false);
+                CameraButton.SetActive(false);
                 break;
             case TrainState.State.inTunnel or TrainState.State.onStationStay or TrainState.State.onStationExit:
-                CameraButton!.SetActive(true);
+                CameraButton.SetActive(true);
                 break;
         }
     }

@@ -28,7 +28,7 @@ public sealed class TweenTransform : Tweener
         }
 
         Transform.SetPositionAndRotation(
-            Vector3.Lerp(fromPosition, to!.Position, factor),
+            Vector3.Lerp(fromPosition, to.Position, factor),
             Quaternion.Slerp(fromRotation, to.Rotation, factor));
     }
 }

@@ -16,15 +16,15 @@ public class ControlsTypeView : Component
 
     protected override void Update()
     {
-        var manager = Train.player != null ? Train.player!.controlManager : null;
-        ControlsType? inForce = manager != null && manager!.curentControls != null ? manager.controlsType : null;
+        var manager = Train.player != null ? Train.player.controlManager : null;
+        ControlsType? inForce = manager != null && manager.curentControls != null ? manager.controlsType : null;
         if (inForce == shown || label == null)
         {
             return;
         }
 
         shown = inForce;
-        label!.Content = inForce switch
+        label.Content = inForce switch
         {
             null => "",
             ControlsType.Autopilot => Localizator.GetString("hud_autopilot"),

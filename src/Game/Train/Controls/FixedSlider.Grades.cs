@@ -11,7 +11,7 @@ public partial class FixedSlider
     public void CheckChange()
     {
         EventAgregator.Invoke(EventNames.ChangeGradSpeed);
-        var value = MainSlider != null ? MainSlider!.Value : 0f;
+        var value = MainSlider != null ? MainSlider.Value : 0f;
         switch (value)
         {
             case > 0.9f and <= 1f:

@@ -52,12 +52,12 @@ public partial class FixedSlider : Component
 
     private float Value
     {
-        get => MainSlider != null ? MainSlider!.Value : 0f;
+        get => MainSlider != null ? MainSlider.Value : 0f;
         set
         {
             if (MainSlider != null)
             {
-                MainSlider!.Value = value;
+                MainSlider.Value = value;
             }
         }
     }
@@ -182,7 +182,7 @@ public partial class FixedSlider : Component
     {
         if (SoundPlayer.Instance != null)
         {
-            SoundPlayer.Instance!.Play(name, volume);
+            SoundPlayer.Instance.Play(name, volume);
         }
     }
 

@@ -21,8 +21,8 @@ public class HelperSpeedButtonsView : Component
 
         var go = state is TrainState.State.inTunnel or TrainState.State.onStationExit;
         var stop = state == TrainState.State.onStationEnter;
-        MoveForwardHelper!.SetActive(go);
-        StopHelper!.SetActive(stop);
+        MoveForwardHelper.SetActive(go);
+        StopHelper.SetActive(stop);
     }
 
     // The hint for the state the train is already in shows at once, not only from the next change.

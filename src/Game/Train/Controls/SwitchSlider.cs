@@ -35,7 +35,7 @@ public class SwitchSlider : Component
             return;
         }
 
-        switch (view!.currentSwitch)
+        switch (view.currentSwitch)
         {
             case 2:
                 SpeedState = StateSpeed.X2;
@@ -44,7 +44,7 @@ public class SwitchSlider : Component
                 SpeedState = StateSpeed.X1;
                 if (engine != null)
                 {
-                    engine!.ChangeSpeed(0.1f);
+                    engine.ChangeSpeed(0.1f);
                 }
 
                 break;
@@ -67,7 +67,7 @@ public class SwitchSlider : Component
         view ??= FindObjectOfType<SwitchSliderView>();
         if (view != null)
         {
-            view!.currentSwitch = 0;
+            view.currentSwitch = 0;
         }
     }
 
@@ -77,14 +77,14 @@ public class SwitchSlider : Component
         SpeedState = StateSpeed.T2;
         if (view != null)
         {
-            view!.currentSwitch = SwitchSliderView.Back;
+            view.currentSwitch = SwitchSliderView.Back;
         }
     }
 
     protected override void Start()
     {
         engine = GetComponent<TrainEngine>();
-        if (Train.player == null || engine == null || engine != Train.player!.trainController)
+        if (Train.player == null || engine == null || engine != Train.player.trainController)
         {
             Log.Error("Train" + SceneObject.Name + "can't use TrainSliderControls becose is not a player");
             Destroy(SceneObject);
@@ -102,7 +102,7 @@ public class SwitchSlider : Component
         view ??= FindObjectOfType<SwitchSliderView>();
         if (view != null)
         {
-            view!.currentSwitch = SwitchSliderView.Back;
+            view.currentSwitch = SwitchSliderView.Back;
         }
 
         EventAgregator.AddListener(EventNames.ChangeSpeedSwitch, ChangeSpeed);
@@ -112,7 +112,7 @@ public class SwitchSlider : Component
         // A tap in the frame the lever comes is over before the lever's first update: take it now.
         if (Input.GetAxis("Vertical") > 0f && view != null)
         {
-            view!.NextSpeed();
+            view.NextSpeed();
         }
     }
 
@@ -148,7 +148,7 @@ public class SwitchSlider : Component
     {
         if (view != null)
         {
-            view!.SetShown(shown);
+            view.SetShown(shown);
         }
     }
 }

@@ -47,7 +47,7 @@ public class SwitchSliderView : Component
     {
         if (panel != null)
         {
-            panel!.SetActive(shown);
+            panel.SetActive(shown);
         }
     }
 
@@ -72,7 +72,7 @@ public class SwitchSliderView : Component
     {
         if (lamp != null)
         {
-            lamp!.Color = color;
+            lamp.Color = color;
         }
     }
 }

@@ -33,7 +33,7 @@ public class TrainFixedSliderControls : TrainLeverControls
     {
         if (notches != null)
         {
-            notches!.BrakeStop();
+            notches.BrakeStop();
         }
     }
 
@@ -59,10 +59,10 @@ public class TrainFixedSliderControls : TrainLeverControls
             return;
         }
 
-        notches = view!.SceneObject.GetComponentInChildren<FixedSlider>(true);
+        notches = view.SceneObject.GetComponentInChildren<FixedSlider>(true);
         if (notches != null)
         {
-            notches!.changeSpeedState += SetStateSpeed;
+            notches.changeSpeedState += SetStateSpeed;
         }
 
         if (Enabled)
@@ -75,7 +75,7 @@ public class TrainFixedSliderControls : TrainLeverControls
     {
         if (view != null)
         {
-            view!.Activate();
+            view.Activate();
         }
     }
 
@@ -83,7 +83,7 @@ public class TrainFixedSliderControls : TrainLeverControls
     {
         if (view != null)
         {
-            view!.Deactivate();
+            view.Deactivate();
         }
     }
 
@@ -97,11 +97,11 @@ public class TrainFixedSliderControls : TrainLeverControls
 
         if (Input.GetKeyDown(Key.W) || Input.GetKeyDown(Key.UpArrow))
         {
-            notches!.StepNotch(1);
+            notches.StepNotch(1);
         }
         else if (Input.GetKeyDown(Key.S) || Input.GetKeyDown(Key.DownArrow))
         {
-            notches!.StepNotch(-1);
+            notches.StepNotch(-1);
         }
     }
 
@@ -110,7 +110,7 @@ public class TrainFixedSliderControls : TrainLeverControls
         base.OnDestroy();
         if (notches != null)
         {
-            notches!.changeSpeedState -= SetStateSpeed;
+            notches.changeSpeedState -= SetStateSpeed;
         }
     }
 
@@ -122,12 +122,12 @@ public class TrainFixedSliderControls : TrainLeverControls
         }
 
         var lever = Lever;
-        if (lever < 0.1f && engine!.speed < 0.2f)
+        if (lever < 0.1f && engine.speed < 0.2f)
         {
             engine.speed = 0f;
         }
 
-        engine!.vertical = lever;
+        engine.vertical = lever;
         engine.acceleration = lever < TrainSliderControls.FastRateBelow ? TrainSliderControls.FastRate : TrainSliderControls.SlowRate;
         var speed = engine.speed;
         if (SpeedState == StateSpeed.O && speed <= 0f)

@@ -23,13 +23,13 @@ public abstract class TrainLeverControls : Component
     public bool init;
 
     /// <summary>The lever position, 0 to 1.</summary>
-    protected float Lever => view != null && view!.slider != null ? view.slider!.Value : 0f;
+    protected float Lever => view != null && view.slider != null ? view.slider.Value : 0f;
 
     /// <summary>On any train but the player's, destroys the object it sits on and says so; true when it did.</summary>
     protected bool LeaveUnlessPlayers()
     {
         engine = GetComponent<TrainEngine>();
-        if (Train.player != null && engine != null && engine == Train.player!.trainController)
+        if (Train.player != null && engine != null && engine == Train.player.trainController)
         {
             return false;
         }
@@ -74,7 +74,7 @@ public abstract class TrainLeverControls : Component
         sliderView = FindObjectOfType<SpeedSliderView>();
         if (sliderView != null && view != null)
         {
-            sliderView!.SetViewTransform(view!.Transform);
+            sliderView.SetViewTransform(view.Transform);
         }
 
         waitSubscribe = false;

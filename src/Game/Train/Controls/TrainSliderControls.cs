@@ -23,9 +23,9 @@ public class TrainSliderControls : TrainLeverControls
     /// <summary>Puts the lever to zero; the emergency brake and crashes ask for it through the hub.</summary>
     public void StopSpeed()
     {
-        if (view != null && view!.slider != null)
+        if (view != null && view.slider != null)
         {
-            view.slider!.Value = 0f;
+            view.slider.Value = 0f;
         }
     }
 
@@ -41,7 +41,7 @@ public class TrainSliderControls : TrainLeverControls
     {
         if (view != null)
         {
-            view!.Activate();
+            view.Activate();
         }
 
         EventAgregator.AddListener(EventNames.BrakeSpeed, StopSpeed);
@@ -51,7 +51,7 @@ public class TrainSliderControls : TrainLeverControls
     {
         if (view != null)
         {
-            view!.Deactivate();
+            view.Deactivate();
         }
 
         EventAgregator.RemoveListener(EventNames.BrakeSpeed, StopSpeed);
@@ -63,7 +63,7 @@ public class TrainSliderControls : TrainLeverControls
     protected override void Update()
     {
         var axis = Input.GetAxis("Vertical");
-        if (axis != 0f && init && view != null && view!.slider is { } slider)
+        if (axis != 0f && init && view != null && view.slider is { } slider)
         {
             slider.Value = Math.Clamp(slider.Value + (axis * KeyRatePerSecond * Time.DeltaTime), 0f, 1f);
         }
@@ -77,7 +77,7 @@ public class TrainSliderControls : TrainLeverControls
         }
 
         var lever = Lever;
-        engine!.acceleration = lever < FastRateBelow ? FastRate : SlowRate;
+        engine.acceleration = lever < FastRateBelow ? FastRate : SlowRate;
         engine.ChangeSpeed(lever);
     }
 }

@@ -21,7 +21,7 @@ public class TrainSliderView : Component
 
         if (tween != null)
         {
-            tween!.PlayForward();
+            tween.PlayForward();
         }
     }
 
@@ -29,7 +29,7 @@ public class TrainSliderView : Component
     {
         if (tween != null)
         {
-            tween!.PlayReverse();
+            tween.PlayReverse();
         }
     }
 }

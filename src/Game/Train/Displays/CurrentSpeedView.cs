@@ -30,7 +30,7 @@ public class CurrentSpeedView : PlayerSpeedView
         if (currentValue != lastSavedValue)
         {
             lastSavedValue = currentValue;
-            textView!.Content = currentValue.ToString(CultureInfo.InvariantCulture);
+            textView.Content = currentValue.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -17,7 +17,7 @@ public abstract class PlayerSpeedView : Component
         PlayerTrainHook.Forget(Subscribe);
         if (engine != null)
         {
-            engine!.OnSpeedUpdateEventHandler -= OnSpeed;
+            engine.OnSpeedUpdateEventHandler -= OnSpeed;
         }
     }
 
@@ -35,18 +35,18 @@ public abstract class PlayerSpeedView : Component
     private void Subscribe()
     {
         var player = Train.player;
-        if (player == null || player!.trainController == null)
+        if (player == null || player.trainController == null)
         {
             return;
         }
 
         if (engine != null)
         {
-            engine!.OnSpeedUpdateEventHandler -= OnSpeed;
+            engine.OnSpeedUpdateEventHandler -= OnSpeed;
         }
 
         engine = player.trainController;
-        engine!.OnSpeedUpdateEventHandler += OnSpeed;
+        engine.OnSpeedUpdateEventHandler += OnSpeed;
         OnSubscribed();
     }
 }

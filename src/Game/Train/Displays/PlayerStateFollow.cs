@@ -38,13 +38,13 @@ public sealed class PlayerStateFollow
     private void FollowPlayer()
     {
         Unfollow();
-        if (stopped || !owner.IsAlive || Train.player == null || Train.player!.trainState == null)
+        if (stopped || !owner.IsAlive || Train.player == null || Train.player.trainState == null)
         {
             return;
         }
 
         followed = Train.player.trainState;
-        followed!.onStateChange += OnStateChange;
+        followed.onStateChange += OnStateChange;
         onChange(followed.curentState);
     }
 

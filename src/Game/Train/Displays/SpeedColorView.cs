@@ -24,32 +24,32 @@ public class SpeedColorView : AbstractTextView
         PlayerTrainHook.Forget(Subscribe);
         if (limits != null)
         {
-            limits!.OnSpeedLimitHitEventHandler -= Paint;
+            limits.OnSpeedLimitHitEventHandler -= Paint;
         }
     }
 
     private void Subscribe()
     {
         var player = Train.player;
-        if (player == null || player!.trainSpeedLimits == null)
+        if (player == null || player.trainSpeedLimits == null)
         {
             return;
         }
 
         if (limits != null)
         {
-            limits!.OnSpeedLimitHitEventHandler -= Paint;
+            limits.OnSpeedLimitHitEventHandler -= Paint;
         }
 
         limits = player.trainSpeedLimits;
-        limits!.OnSpeedLimitHitEventHandler += Paint;
+        limits.OnSpeedLimitHitEventHandler += Paint;
     }
 
     private void Paint(bool overLimit)
     {
         if (TextView != null)
         {
-            TextView!.Color = overLimit ? warningColor : normalColor;
+            TextView.Color = overLimit ? warningColor : normalColor;
         }
     }
 }

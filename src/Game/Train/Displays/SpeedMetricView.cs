@@ -17,7 +17,7 @@ public class SpeedMetricView : AbstractTextView
     {
         if (TextView != null)
         {
-            TextView!.Content = unitName;
+            TextView.Content = unitName;
         }
     }
 }

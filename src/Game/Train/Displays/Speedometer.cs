@@ -18,7 +18,7 @@ public class Speedometer : PlayerSpeedView
     {
         if (textmesh != null)
         {
-            textmesh!.text = ((int)speedMps).ToString(CultureInfo.InvariantCulture);
+            textmesh.text = ((int)speedMps).ToString(CultureInfo.InvariantCulture);
         }
     }
 }

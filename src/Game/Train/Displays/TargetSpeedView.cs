@@ -34,7 +34,7 @@ public class TargetSpeedView : AbstractTextView
     {
         if (TextView != null)
         {
-            TextView!.Content = text;
+            TextView.Content = text;
         }
     }
 }

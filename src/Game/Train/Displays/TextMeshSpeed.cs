@@ -24,7 +24,7 @@ public class TextMeshSpeed : PlayerSpeedView
         if (currentValue != lastSavedValue && text != null)
         {
             lastSavedValue = currentValue;
-            text!.text = currentValue.ToString(CultureInfo.InvariantCulture);
+            text.text = currentValue.ToString(CultureInfo.InvariantCulture);
         }
     }
 }

@@ -26,7 +26,7 @@ public class DoorSound : Component
             return;
         }
 
-        source!.Clip = clip;
+        source.Clip = clip;
         source.Play();
     }
 }

@@ -39,12 +39,12 @@ public class Doors : Component
         var t = Scalars.Clamp01(state);
         if (left != null)
         {
-            left!.LocalPosition = Vector3.Lerp(leftClosed, leftOpen, t);
+            left.LocalPosition = Vector3.Lerp(leftClosed, leftOpen, t);
         }
 
         if (right != null)
         {
-            right!.LocalPosition = Vector3.Lerp(rightClosed, rightOpen, t);
+            right.LocalPosition = Vector3.Lerp(rightClosed, rightOpen, t);
         }
 
         this.state = state;
@@ -63,13 +63,13 @@ public class Doors : Component
         placesTaken = true;
         if (left != null)
         {
-            leftClosed = left!.LocalPosition;
+            leftClosed = left.LocalPosition;
             leftOpen = leftClosed - axis;
         }
 
         if (right != null)
         {
-            rightClosed = right!.LocalPosition;
+            rightClosed = right.LocalPosition;
             rightOpen = rightClosed + axis;
         }
     }

@@ -77,12 +77,12 @@ public class DoorsBtnView : Component
     {
         if (open != null)
         {
-            open!.OnClick.AddListener(OpenDoorsClick);
+            open.OnClick.AddListener(OpenDoorsClick);
         }
 
         if (close != null)
         {
-            close!.OnClick.AddListener(CloseDoorsClick);
+            close.OnClick.AddListener(CloseDoorsClick);
         }
 
         onChanged += ChangeOpened;

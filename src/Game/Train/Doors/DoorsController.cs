@@ -31,9 +31,9 @@ public partial class DoorsController : Component
 
     private bool listensToButtons;
 
-    private bool IsPlayers => mainTrain != null && mainTrain!.isPlayer;
+    private bool IsPlayers => mainTrain != null && mainTrain.isPlayer;
 
-    private Station? CurrentStation => mainTrain == null ? null : mainTrain!.currentStation;
+    private Station? CurrentStation => mainTrain == null ? null : mainTrain.currentStation;
 
     public void OpenDoors()
     {
@@ -46,7 +46,7 @@ public partial class DoorsController : Component
         var station = CurrentStation;
         if (station != null)
         {
-            if (station!.leftDoors)
+            if (station.leftDoors)
             {
                 OpenLeftDoors();
             }
@@ -62,12 +62,12 @@ public partial class DoorsController : Component
         {
             if (DoorsSound.Instance != null)
             {
-                DoorsSound.Instance!.PlayOpen();
+                DoorsSound.Instance.PlayOpen();
             }
 
             if (SoundPlayer.Instance != null)
             {
-                SoundPlayer.Instance!.Play(PneumoSound, 0.4f);
+                SoundPlayer.Instance.Play(PneumoSound, 0.4f);
             }
 
             EventAgregator.Invoke(EventNames.OpenDoors);
@@ -101,7 +101,7 @@ public partial class DoorsController : Component
         {
             if (DoorsSound.Instance != null)
             {
-                DoorsSound.Instance!.PlayClose();
+                DoorsSound.Instance.PlayClose();
             }
 
             EventAgregator.Invoke(EventNames.CloseDoors);
@@ -119,7 +119,7 @@ public partial class DoorsController : Component
         engine = GetComponent<TrainEngine>();
         if (engine != null)
         {
-            engine!.trainStoped += OnTrainStopped;
+            engine.trainStoped += OnTrainStopped;
             engine.trainStarted += OnTrainStarted;
         }
     }
@@ -128,7 +128,7 @@ public partial class DoorsController : Component
     {
         if (engine != null)
         {
-            engine!.trainStoped -= OnTrainStopped;
+            engine.trainStoped -= OnTrainStopped;
             engine.trainStarted -= OnTrainStarted;
         }
     }
@@ -157,7 +157,7 @@ public partial class DoorsController : Component
     private void OnTrainStopped()
     {
         if (IsPlayers && CurrentStation != null && mainTrain!.trainState != null
-            && mainTrain.trainState!.curentState == TrainState.State.onStationEnter)
+            && mainTrain.trainState.curentState == TrainState.State.onStationEnter)
         {
             DoorsBtnView.RaiseSetViewBtn(true);
             DoorsBtnView.RaiseChanged(isOpenDoors());
@@ -175,9 +175,9 @@ public partial class DoorsController : Component
 
     private void SetState(TrainState.State state)
     {
-        if (mainTrain != null && mainTrain!.trainState != null)
+        if (mainTrain != null && mainTrain.trainState != null)
         {
-            mainTrain.trainState!.SetState(state);
+            mainTrain.trainState.SetState(state);
         }
     }
 }

@@ -29,12 +29,12 @@ public class DoorsFix : Component
     {
         if (left != null)
         {
-            leftClosed = left!.LocalPosition;
+            leftClosed = left.LocalPosition;
         }
 
         if (right != null)
         {
-            rightClosed = right!.LocalPosition;
+            rightClosed = right.LocalPosition;
         }
     }
 
@@ -43,12 +43,12 @@ public class DoorsFix : Component
         var t = Scalars.Clamp01(state);
         if (left != null)
         {
-            left!.LocalPosition = leftClosed - (axis * t);
+            left.LocalPosition = leftClosed - (axis * t);
         }
 
         if (right != null)
         {
-            right!.LocalPosition = rightClosed + (axis * t);
+            right.LocalPosition = rightClosed + (axis * t);
         }
 
         state += (goal - state) * MathF.Min(Time.DeltaTime, 1f);

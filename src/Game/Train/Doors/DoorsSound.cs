@@ -35,7 +35,7 @@ public class DoorsSound : Component
             return;
         }
 
-        source!.Volume = UserSettings.SoundVolume;
+        source.Volume = UserSettings.SoundVolume;
         source.Play();
     }
 }

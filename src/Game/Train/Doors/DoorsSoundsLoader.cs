@@ -29,7 +29,7 @@ public class DoorsSoundsLoader : Component
             return;
         }
 
-        var tatra = TrainSpawnManager.Instance != null && TrainSpawnManager.Instance!.LoadTrainName == TatraT3;
+        var tatra = TrainSpawnManager.Instance != null && TrainSpawnManager.Instance.LoadTrainName == TatraT3;
         SetClip(OpenDoors, tatra ? TatraOpenPath : StandartOpenPath);
         SetClip(CloseDoors, tatra ? TatraClosePath : StandartClosePath);
     }
@@ -38,7 +38,7 @@ public class DoorsSoundsLoader : Component
     {
         if (source != null)
         {
-            source!.Clip = Resources.Load<AudioClip>(path);
+            source.Clip = Resources.Load<AudioClip>(path);
         }
     }
 }

@@ -52,9 +52,9 @@ public partial class DoorsWait
 
     private static bool IsStanding(MainTrain? player) =>
         player != null
-        && player!.trainState != null
-        && player.trainState!.curentState == TrainState.State.inTunnel
-        && (player.controlManager == null || player.controlManager!.controlsType != ControlManager.ControlsType.Autopilot)
+        && player.trainState != null
+        && player.trainState.curentState == TrainState.State.inTunnel
+        && (player.controlManager == null || player.controlManager.controlsType != ControlManager.ControlsType.Autopilot)
         && player.trainController != null
-        && player.trainController!.speed < StandingMps;
+        && player.trainController.speed < StandingMps;
 }

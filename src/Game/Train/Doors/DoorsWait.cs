@@ -40,7 +40,7 @@ public partial class DoorsWait : Component
     /// <summary>The doors-and-waiting fail signal.</summary>
     public static event Action WrongDoorsHandler = NoHandler;
 
-    private static bool MoodActive => MoodManager.Instance != null && MoodManager.Instance!.MoodState == MoodManager.State.Activated;
+    private static bool MoodActive => MoodManager.Instance != null && MoodManager.Instance.MoodState == MoodManager.State.Activated;
 
     public void OnOpenDoors() => timeOpened = Time.Now;
 
@@ -96,8 +96,8 @@ public partial class DoorsWait : Component
     public void CheckStation()
     {
         var player = Train.player;
-        if (Time.Now - lastCheckTime <= delayStation || player == null || player!.currentStation == null
-            || player.trainController == null || player.trainController!.speed >= StandingMps)
+        if (Time.Now - lastCheckTime <= delayStation || player == null || player.currentStation == null
+            || player.trainController == null || player.trainController.speed >= StandingMps)
         {
             return;
         }

@@ -37,7 +37,7 @@ public partial class TrainSpeedLimits
                     }
 
                     isOverSpeed = true;
-                    var delay = firstTicketPending ? manager!.overSpeedFirstTimeDelay : manager!.overSpeedDelay;
+                    var delay = firstTicketPending ? manager.overSpeedFirstTimeDelay : manager.overSpeedDelay;
                     if (ticks > delay)
                     {
                         TicketOverSpeed();
@@ -69,7 +69,7 @@ public partial class TrainSpeedLimits
     }
 
     private bool OnAutopilot() =>
-        train != null && train!.controlManager != null && train.controlManager!.GetControlsType() == ControlManager.ControlsType.Autopilot;
+        train != null && train.controlManager != null && train.controlManager.GetControlsType() == ControlManager.ControlsType.Autopilot;
 
-    private float Speed() => train == null || train!.trainController == null ? 0f : train.trainController!.speed;
+    private float Speed() => train == null || train.trainController == null ? 0f : train.trainController.speed;
 }

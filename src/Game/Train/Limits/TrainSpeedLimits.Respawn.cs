@@ -21,7 +21,7 @@ public partial class TrainSpeedLimits
         currentSpeedLimit = FirstLimit;
         if (head.isPlayer && SemaphoreController.Instance != null)
         {
-            SemaphoreController.Instance!.ResetTarget();
+            SemaphoreController.Instance.ResetTarget();
         }
     }
 }

@@ -56,7 +56,7 @@ public partial class TrainSpeedLimits : Component
     protected override void Start()
     {
         train = GetComponent<MainTrain>();
-        if (train != null && train!.isPlayer)
+        if (train != null && train.isPlayer)
         {
             StartRoutine(OverSpeedCheck());
         }
@@ -64,27 +64,27 @@ public partial class TrainSpeedLimits : Component
 
     protected override void Update()
     {
-        if (currZone == null || SemaphoreController.Instance == null || currZone!.nextNode == null)
+        if (currZone == null || SemaphoreController.Instance == null || currZone.nextNode == null)
         {
             return;
         }
 
         // The player's train reads the next signal only from 11 to 24 m before it; a computer train always does.
-        if (train != null && train!.isPlayer)
+        if (train != null && train.isPlayer)
         {
             if (currentSpeedLimit == 0f && currZone.trains.Count <= 1)
             {
                 currentSpeedLimit = ZoneLimit(SemItem.State.Orange);
             }
 
-            var distance = SemaphoreController.Instance!.curDist;
+            var distance = SemaphoreController.Instance.curDist;
             if (distance < 11 || distance > 24)
             {
                 return;
             }
         }
 
-        currentSpeedLimit = ZoneLimit(currZone.nextNode!.stateSem);
+        currentSpeedLimit = ZoneLimit(currZone.nextNode.stateSem);
     }
 
     /// <summary>The limit an aspect gives the train's current block, in m/s.</summary>

@@ -31,13 +31,13 @@ public class ReverseVagon : Component
 
     private void OnReverse()
     {
-        if (turned || train == null || !train!.ReverseVagon || Model == null)
+        if (turned || train == null || !train.ReverseVagon || Model == null)
         {
             return;
         }
 
         turned = true;
-        Model!.Rotate(new Vector3(0f, 180f, 0f));
+        Model.Rotate(new Vector3(0f, 180f, 0f));
         if (NeedTranslate)
         {
             Model.Translate(new Vector3(0f, 0f, Koef), local: true);

@@ -18,8 +18,8 @@ public partial class TrainEngine
     /// </summary>
     private void RunUpToEndOfTrack(float dt)
     {
-        var follower = train == null ? null : train!.routeFollower;
-        var end = follower == null || follower!.currentPoint != null ? null : follower.endOfTrack;
+        var follower = train == null ? null : train.routeFollower;
+        var end = follower == null || follower.currentPoint != null ? null : follower.endOfTrack;
         if (end == null)
         {
             atBufferStop = false;
@@ -27,7 +27,7 @@ public partial class TrainEngine
         }
 
         var front = train!.PointFront == null ? Transform : train.PointFront!;
-        var toEnd = end!.Transform.Position - front.Position;
+        var toEnd = end.Transform.Position - front.Position;
         var left = Vector3.Dot(new Vector3(toEnd.X, 0f, toEnd.Z), Transform.Forward);
         if (atBufferStop || speed * dt < left)
         {

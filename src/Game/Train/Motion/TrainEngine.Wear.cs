@@ -14,7 +14,7 @@ public partial class TrainEngine
     /// <summary>Wear never brings a train below 10 m/s.</summary>
     private const float MinTopSpeedMps = 10f;
 
-    private bool IsPlayers => train != null && train!.isPlayer;
+    private bool IsPlayers => train != null && train.isPlayer;
 
     /// <summary>The model whose stored wear this train carries: the head car's own model.</summary>
     private string WearModel => train == null ? "" : train!.NameTrain;

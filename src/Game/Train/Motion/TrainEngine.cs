@@ -181,13 +181,13 @@ public partial class TrainEngine : Component
         }
     }
 
-    private bool CanMove => train == null || train!.canMove;
+    private bool CanMove => train == null || train.canMove;
 
     private void Drive(float dt)
     {
         if (target != null)
         {
-            t = target!.Position - Transform.Position;
+            t = target.Position - Transform.Position;
         }
 
         var rotation = Transform.Rotation;
@@ -199,7 +199,7 @@ public partial class TrainEngine : Component
         var position = Transform.Position + (Transform.Forward * speed * dt);
         if (body != null)
         {
-            body!.MoveRotation(rotation);
+            body.MoveRotation(rotation);
             body.MovePosition(position);
         }
         else

@@ -91,7 +91,7 @@ public class VagonController : Component
         }
         else
         {
-            var input = slider == null ? 0f : slider!.Value;
+            var input = slider == null ? 0f : slider.Value;
             if (input < 0.1f && speed < 0.2f)
             {
                 speed = 0f;
@@ -116,7 +116,7 @@ public class VagonController : Component
         var aim = forwardDirection ? ForwardVagon : BackVagon;
         if (aim != null)
         {
-            var direction = aim!.Position - Transform.Position;
+            var direction = aim.Position - Transform.Position;
             if (direction.LengthSquared() > 0f)
             {
                 rotation = Rotations.Slerp(rotation, Rotations.LookRotation(direction, Vector3.UnitY), dt * angularSpeed);
@@ -127,7 +127,7 @@ public class VagonController : Component
         position.Y = height;
         if (body != null)
         {
-            body!.MoveRotation(rotation);
+            body.MoveRotation(rotation);
             body.MovePosition(position);
         }
         else

@@ -34,18 +34,18 @@ public class VagonEngine : Component
     protected override void FixedUpdate()
     {
         // Until the car has found its head car's engine it stands where the spawner put it.
-        var engine = train == null ? null : train!.trainController;
+        var engine = train == null ? null : train.trainController;
         if (engine == null || !GameActivity.GameRunning())
         {
             return;
         }
 
-        speed = engine!.speed;
+        speed = engine.speed;
         var dt = Time.DeltaTime;
         var rotation = Transform.Rotation;
         if (target != null)
         {
-            var direction = target!.Position - Transform.Position;
+            var direction = target.Position - Transform.Position;
             if (direction.LengthSquared() > 0f)
             {
                 rotation = Rotations.LookRotation(direction, Vector3.UnitY);
@@ -55,7 +55,7 @@ public class VagonEngine : Component
         var position = Transform.Position + (Transform.Forward * speed * dt);
         if (body != null)
         {
-            body!.MoveRotation(rotation);
+            body.MoveRotation(rotation);
             body.MovePosition(position);
         }
         else

@@ -50,15 +50,15 @@ public class MaxSpeedTrain : Component
         }
 
         var player = Train.player;
-        if (!GameActivity.GameRunning() || !UserSettings.soundEnabled || player == null || player!.trainController == null)
+        if (!GameActivity.GameRunning() || !UserSettings.soundEnabled || player == null || player.trainController == null)
         {
-            source!.Mute = true;
+            source.Mute = true;
             return;
         }
 
         var engine = player.trainController!;
         var share = engine.maxSpeed > 0f ? engine.speed / engine.maxSpeed : 0f;
-        source!.Mute = false;
+        source.Mute = false;
         source.Volume = share * TopVolume * UserSettings.soundVolume;
         source.Pitch = 1f + (TopPitchRise * share);
     }
