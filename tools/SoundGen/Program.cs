@@ -1,4 +1,5 @@
 using Headway.Game.Content;
+using Headway.Platform;
 using Headway.SoundGen;
 
 // Writes the game's own effects into content/Resources as small WAV files: mono, 22050 Hz, 16-bit.
@@ -22,7 +23,7 @@ foreach (var (path, make) in SoundRecipes.All)
     var file = Path.Combine(resources, path.Replace('/', Path.DirectorySeparatorChar) + ".wav");
     Directory.CreateDirectory(Path.GetDirectoryName(file)!);
     var samples = make();
-    File.WriteAllBytes(file, WavWriter.Encode(samples, Synth.SampleRate));
+    File.WriteAllBytes(file, WavWriter.Encode(samples, 1, Synth.SampleRate));
     Console.WriteLine($"{path}.wav  {samples.Length / (float)Synth.SampleRate:0.000} s");
 }
 
