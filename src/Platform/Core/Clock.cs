@@ -19,6 +19,8 @@ public sealed class Clock
 
     private double accumulator;
 
+    private double sceneLoadTime;
+
     /// <summary>Scaled seconds of this frame (the physics step while a physics step runs).</summary>
     public float DeltaTime => InPhysicsStep ? FixedDeltaTime : FrameDeltaTime;
 
@@ -41,6 +43,9 @@ public sealed class Clock
     public double TimeAsDouble => InPhysicsStep ? fixedTime : time;
 
     public float FixedTime => (float)fixedTime;
+
+    /// <summary>Scaled seconds since the current scene was loaded.</summary>
+    public float TimeSinceLevelLoad => (float)Math.Max(0d, TimeAsDouble - sceneLoadTime);
 
     public float RealTimeSinceStartup => (float)realTime;
 
@@ -84,4 +89,7 @@ public sealed class Clock
     }
 
     internal void EndFrame() => FrameCount++;
+
+    /// <summary>Starts the scene's time from now.</summary>
+    internal void MarkSceneLoaded() => sceneLoadTime = TimeAsDouble;
 }

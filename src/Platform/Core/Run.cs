@@ -25,6 +25,7 @@ public sealed class Run : IDisposable
         Routines = new RoutineRunner(Clock);
         NamedCalls = new NamedCalls(Clock);
         Scenes = new SceneManager(Lifecycle);
+        Scenes.SceneLoaded += _ => Clock.MarkSceneLoaded();
         Resources = new ResourceLibrary(options.ResourcesRoot);
         AudioClipLoader.Register(Resources);
         Store = options.Store ?? new MemoryPreferenceStore();

@@ -20,6 +20,9 @@ public static class Time
     /// <summary>Scaled seconds since the run started.</summary>
     public static float Now => Clock.Time;
 
+    /// <summary>Scaled seconds since the current scene was loaded.</summary>
+    public static float TimeSinceLevelLoad => Clock.TimeSinceLevelLoad;
+
     public static float RealTimeSinceStartup => Clock.RealTimeSinceStartup;
 
     public static int FrameCount => Clock.FrameCount;

@@ -2,6 +2,7 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
 using Headway.Game.Shift;
 
 public class GameControllerTests
@@ -45,5 +46,51 @@ public class GameControllerTests
         controller.SetHelpSpeed();
 
         Assert.False(controller.speedHelp);
+    }
+
+    [Fact]
+    public void The_sky_box_event_leaves_the_occlusion_flag_alone()
+    {
+        using var run = new GameRun();
+        var controller = GameController.Instance;
+        controller.SkyboxCamera = true;
+
+        EventAgregator.Invoke(EventNames.CameraSetSkybox, false);
+
+        Assert.False(controller.SkyboxCamera);
+        Assert.True(controller.OcclusionCamera);
+        EventAgregator.Invoke(EventNames.Occlusion, false);
+        Assert.False(controller.OcclusionCamera);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 1)]
+    public void The_depot_check_signals_only_a_train_with_passengers_aboard(int aboard, int signals)
+    {
+        using var run = new GameRun();
+        var raised = 0;
+        GameController.WrongPassangersHandler += () => raised++;
+        PassangersCountController.CurrentPassangers = aboard;
+
+        GameController.Instance.CheckDepoWithPass();
+
+        Assert.Equal(signals, raised);
+    }
+
+    [Fact]
+    public void The_play_time_report_counts_the_whole_seconds_since_the_scene_loaded()
+    {
+        using var run = new GameRun();
+        run.Host.Run.Scenes.Register("line", _ => { });
+        run.Host.StepSeconds(5f);
+        run.Host.Run.Scenes.LoadScene("line");
+        run.Host.Step();
+        var report = new SceneObject("Time").AddComponent<TimeGame>();
+        run.Host.StepSeconds(2.5f);
+
+        report.SaveTime(false);
+
+        Assert.Equal(2f, MathF.Floor(report.totalTime));
     }
 }
