@@ -54,6 +54,8 @@ public sealed class Run : IDisposable
 
     public AudioSystem Audio { get; } = new();
 
+    public MicrophoneSystem Microphone { get; } = new();
+
     public PhysicsWorld Physics { get; } = new();
 
     public NavigationWorld Navigation { get; } = new();
@@ -100,7 +102,7 @@ public sealed class Run : IDisposable
     /// <item>pending starts;</item>
     /// <item>the physics steps owed by the scaled time: components' physics steps, the pivots of figures on a link,
     /// routines waiting on a physics step, physics queries and triggers;</item>
-    /// <item>the animators take their pivots (where each figure stands now);</item>
+    /// <item>the microphone fills its clips; the animators take their pivots (where each figure stands now);</item>
     /// <item>frame steps, frame routines, named calls;</item>
     /// <item>the navigation agents walk, on scaled time;</item>
     /// <item>the animators update and hand their root motion to their objects, on scaled time (neither happens
@@ -139,6 +141,7 @@ public sealed class Run : IDisposable
             }
 
             Lifecycle.RunPendingStarts();
+            Microphone.Update();
             Animation.SamplePivots();
             Lifecycle.RunUpdate();
             Routines.Resume(RoutinePhase.Frame);
