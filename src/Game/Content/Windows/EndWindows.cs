@@ -25,6 +25,7 @@ public static class EndWindows
     {
         var window = WindowFrame.Create(ItemChangeCabine.EndGameWindow, Localizator.GetString("end_shift_title"), new Vector2(560f, 320f));
         WindowFrame.Label(window, "Text", Localizator.GetString("end_shift_text"), 0, fontSize: 22);
+        window.SceneObject.AddComponent<FinalMoodOnOpen>();
         var choice = window.SceneObject.AddComponent<EndChooseView>();
         var finish = WindowFrame.ActionButton(window, FinishName, Localizator.GetString("end_shift_finish"), choice.EndGameButton, 1);
         finish.Events.Bind(() => EndShift(line));

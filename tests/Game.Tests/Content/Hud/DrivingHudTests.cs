@@ -7,7 +7,7 @@ using Headway.Game.Content;
 
 public sealed class DrivingHudTests
 {
-    private static readonly string[] Groups = ["Lever", "Hints", "Brake", "BrakeLamp", "Speed", "Scheme", "Route", DrivingHud.CamerasName];
+    private static readonly string[] Groups = ["Lever", "Hints", "Brake", "BrakeLamp", "Speed", "Scheme", "Route", HudMood.Name, DrivingHud.CamerasName];
 
     [Theory]
     [InlineData(1280, 720)]
@@ -56,7 +56,7 @@ public sealed class DrivingHudTests
         Assert.Contains(widgets, w => w.Name == DoorSideViewHud.LeftName);
         Assert.Contains(widgets, w => w.Name == HudCounters.Name);
         var overlaps = widgets.SelectMany(a => widgets.Where(b => string.CompareOrdinal(a.Name, b.Name) < 0 && Overlap(a.Rect, b.Rect)).Select(b => $"{a.Name} / {b.Name}"));
-        Assert.Empty(overlaps);
+        Assert.Empty(overlaps.ToList());
         Assert.All(widgets, w => Assert.True(w.Rect.X >= 0f && w.Rect.Y >= 0f && w.Rect.XMax <= width && w.Rect.YMax <= height, $"{w.Name} is off the screen"));
     }
 
