@@ -19,6 +19,9 @@ public sealed class StopMoodTests
     {
         using var rig = StationRig.Stations();
         PlayerPrefsHelper.SetBool(StationStopTrain_MiniGame.PlatformModeKey, platformMode);
+
+        // The platform's crowd boarding or leaving would switch the mood; only the door opening counts here.
+        PlayerPrefsHelper.SetBool("MoodMode", false);
         var mood = MoodManager.Instance!;
         mood.MoodState = MoodManager.State.Activated;
         mood.MoodPercent = 50f;
