@@ -76,6 +76,35 @@ public sealed class MoodPenaltyTests : IDisposable
         Assert.Equal(50f, mood.MoodPercent);
     }
 
+    [Theory]
+    [InlineData(true, 40f)]
+    [InlineData(false, 70f)]
+    public void Entering_the_depot_with_passengers_costs_30_only_while_the_mood_runs(bool moodOn, float expected)
+    {
+        mood.MoodPercent = 70f;
+        mood.MoodState = moodOn ? MoodManager.State.Activated : MoodManager.State.Deactivated;
+        PassangersCountController.CurrentPassangers = 1;
+
+        GameController.Instance.CheckDepoWithPass();
+        run.Host.StepSeconds(1.1f);
+
+        Assert.Equal(expected, mood.MoodPercent);
+    }
+
+    [Fact]
+    public void The_microphone_hears_of_the_platform_stay_from_the_mood()
+    {
+        var voice = new SceneObject("Voice").AddComponent<VoiceManager>();
+        run.Host.Step();
+
+        mood.ActionOnStation(TrainState.State.onStationStay);
+        var atPlatform = voice.isStation;
+        mood.ActionOnStation(TrainState.State.onStationExit);
+
+        Assert.True(atPlatform);
+        Assert.False(voice.isStation);
+    }
+
     [Fact]
     public void Boarding_during_a_crash_change_finishes_the_crash_and_then_climbs_to_100()
     {

@@ -59,6 +59,8 @@ public class MoodManager : Component
 
     private const float HardBrakePenalty = -20f;
 
+    private const float DepotPenalty = -30f;
+
     private TrainState? followedState;
 
     private Routine? running;
@@ -151,19 +153,35 @@ public class MoodManager : Component
 
     /// <summary>
     /// The player's train state: opening the doors at a platform cheers the passengers, unless the stop game
-    /// was played there, which settles the mood itself, a spoiled stop included.
+    /// was played there, which settles the mood itself, a spoiled stop included. The microphone button
+    /// follows the platform stay.
     /// </summary>
     public void ActionOnStation(TrainState.State state)
     {
-        if (state != TrainState.State.onStationStay)
+        if (state == TrainState.State.onStationStay)
         {
-            return;
-        }
+            var game = StationStopTrain_MiniGame.Instance;
+            if (game != null && !game.isActiveMiniGame() && !game.armedAtStation && MoodState == State.Activated)
+            {
+                ChangeMood(30f);
+            }
 
-        var game = StationStopTrain_MiniGame.Instance;
-        if (game != null && !game.isActiveMiniGame() && !game.armedAtStation && MoodState == State.Activated)
+            TellVoice(atStation: true);
+        }
+        else if (state == TrainState.State.onStationExit)
         {
-            ChangeMood(30f);
+            TellVoice(atStation: false);
+        }
+    }
+
+    // The microphone button shows only while the doors are open at a platform.
+    private static void TellVoice(bool atStation)
+    {
+        var voice = VoiceManager.Instance;
+        if (voice != null)
+        {
+            voice.isStation = atStation;
+            voice.VoiceButtonStatus();
         }
     }
 
@@ -182,6 +200,7 @@ public class MoodManager : Component
 
         subscribed = false;
         TrainSpeedControlManager.WrongEventSpeedHandler -= OnMissedStation;
+        GameController.WrongPassangersHandler -= OnDepotWithPassengers;
         TrainPassangerMood.HardBreakHandler -= OnHardBrake;
         if (viewsOnEmptySignal != null)
         {
@@ -210,6 +229,7 @@ public class MoodManager : Component
 
         subscribed = true;
         TrainSpeedControlManager.WrongEventSpeedHandler += OnMissedStation;
+        GameController.WrongPassangersHandler += OnDepotWithPassengers;
         TrainPassangerMood.HardBreakHandler += OnHardBrake;
         viewsOnEmptySignal = IsTrainEmptyhandler;
         PassangersCountController.isTrainEmptyHandler += viewsOnEmptySignal;
@@ -218,6 +238,8 @@ public class MoodManager : Component
     }
 
     private void OnMissedStation() => PenaltyWhileActive(StationPenalty);
+
+    private void OnDepotWithPassengers() => PenaltyWhileActive(DepotPenalty);
 
     private void OnHardBrake() => PenaltyWhileActive(HardBrakePenalty);
 
