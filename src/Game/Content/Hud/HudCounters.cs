@@ -10,13 +10,15 @@ using Headway.Game.Shift;
 
 /// <summary>
 /// The shift's counters at the bottom, between the emergency brake and the speed dial: the stations reached
-/// the metres driven and the passengers aboard. It also gives the scene the component that counts the metres.
+/// the metres driven, the passengers aboard and the tickets taken. It also gives the scene the component that counts the metres.
 /// </summary>
 public static class HudCounters
 {
     public const string Name = "Counters";
 
-    public static readonly Vector2 Size = new(170f, 100f);
+    public const string TicketsName = "Tickets";
+
+    public static readonly Vector2 Size = new(170f, 128f);
 
     /// <summary>Right of the emergency brake, on the bottom edge, where every window shape leaves room.</summary>
     public static readonly Vector2 Offset = new(HudBrake.Size.X + 12f, 0f);
@@ -31,6 +33,8 @@ public static class HudCounters
         var distance = Row(panel.Transform, "Distance", "hud_distance", 50f).SceneObject.AddComponent<DistanceCounterView>();
         Follow(distance, static () => DistanceCounter.allDistance);
         Row(panel.Transform, "Passangers", "hud_passengers", 78f).SceneObject.AddComponent<PassangersView>();
+        var tickets = Row(panel.Transform, TicketsName, "hud_tickets", 106f);
+        tickets.SceneObject.AddComponent<TicketsView>();
         return panel.SceneObject;
     }
 

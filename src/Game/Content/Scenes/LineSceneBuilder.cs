@@ -29,12 +29,15 @@ public static class LineSceneBuilder
         }
 
         var services = AddServices();
+        ShiftBindings.AddShiftParts(services);
         PassengerCrowd.Build(services.PassangersManager);
         var hud = DrivingHud.Build();
         StationHud.Build(hud.Transform);
         GameMenuBuilder.Build(line, hud);
         LineWindows.Build(line);
-        return LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));
+        var objects = LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));
+        ShiftBindings.Bind(objects, services);
+        return objects;
     }
 
     /// <summary>The scenery of <paramref name="line"/>, worked out ahead of its build a piece per step.</summary>

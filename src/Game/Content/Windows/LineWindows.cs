@@ -6,11 +6,12 @@ namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Shift;
 using Headway.Game.Train;
 
 /// <summary>
-/// The window manager of a line's scene and the windows it opens by id: the route choice and the two end
-/// windows. It starts on an empty window that covers the screen and takes no clicks, so the driving
+/// The window manager of a line's scene and the windows it opens by id: the route choice, the two end
+/// windows and the fail window. It starts on an empty window that covers the screen and takes no clicks, so the driving
 /// interface beneath stays in use until a window opens over it.
 /// </summary>
 public static class LineWindows
@@ -31,6 +32,7 @@ public static class LineWindows
         WindowAssets.Register(resources, line.name, ItemChooseWay.SelectRouteWindow, SelectRouteWindow.Build);
         WindowAssets.Register(resources, line.name, ItemChangeCabine.EndGameWindow, () => EndWindows.BuildEndGame(line));
         WindowAssets.Register(resources, line.name, ItemChangeCabine.EndGameChooseWindow, () => EndWindows.BuildEndGameChoose(line));
+        WindowAssets.Register(resources, line.name, EndTicketsHandler.FailWindow, FailWindow.Build);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();

@@ -1,3 +1,5 @@
+using Headway.Platform.UI;
+
 namespace Headway.Game.Line;
 
 using Headway.Game.Train;
@@ -7,11 +9,15 @@ public class ItemDepo : IRouteActivate
 {
     public bool forward;
 
+    /// <summary>Raised when the player's train enters the depot here.</summary>
+    public UiEvent onPlayerEnter = new();
+
     public override void Activate(MainTrain mainTrain)
     {
         if (mainTrain.isPlayer && mainTrain.trainState != null && mainTrain.routeFollower != null && mainTrain.routeFollower.forward == forward)
         {
             mainTrain.trainState.SetState(TrainState.State.onDepoEnter);
+            onPlayerEnter.Invoke();
         }
     }
 }

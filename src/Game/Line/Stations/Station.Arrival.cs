@@ -14,7 +14,7 @@ public partial class Station
             playerOnStation = true;
             if (t.trainState != null)
             {
-                t.trainState.onStateChange += CheckExplorer;
+                t.trainState.onStateChange += OnPlayerStateChange;
             }
 
             SetAmbience(true);
@@ -46,7 +46,7 @@ public partial class Station
             playerOnStation = false;
             if (t.trainState != null)
             {
-                t.trainState.onStateChange -= CheckExplorer;
+                t.trainState.onStateChange -= OnPlayerStateChange;
             }
 
             EventAgregator.Invoke(EventNames.StandartCam);
@@ -75,6 +75,16 @@ public partial class Station
         {
             t.trainState.SetState(state);
         }
+    }
+
+    private void OnPlayerStateChange(TrainState.State state)
+    {
+        if (state == TrainState.State.onStationStay)
+        {
+            onPlayerStay.Invoke();
+        }
+
+        CheckExplorer(state);
     }
 
     // Each station of each line counts once, at the first door opening there.

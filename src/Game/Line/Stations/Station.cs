@@ -1,4 +1,5 @@
 using Headway.Platform;
+using Headway.Platform.UI;
 
 namespace Headway.Game.Line;
 
@@ -66,6 +67,9 @@ public partial class Station : Component
     public bool playerOnStation;
 
     /// <summary>Raised with every arriving train; each waiting passenger decides whether to ride it.</summary>
+    /// <summary>Raised when the player's train comes to stand at the platform.</summary>
+    public UiEvent onPlayerStay = new();
+
     public event Action<Train> onTrainAriived = static _ => { };
 
     /// <summary>The stored marker of the player's first door opening at this station of this line.</summary>

@@ -1,4 +1,5 @@
 using Headway.Platform;
+using Headway.Platform.UI;
 
 namespace Headway.Game.Train;
 
@@ -25,6 +26,9 @@ public class ItemChangeCabine : IRouteActivate
 
     /// <summary>Reaching this end finishes the shift.</summary>
     public bool EndGameHere;
+
+    /// <summary>Raised at the player's cab change, just before the end of the trip opens its window.</summary>
+    public UiEvent onPlayerEndWindow = new();
 
     /// <summary>The train that reached the point last and has not changed cabs yet.</summary>
     public MainTrain? lastTrain;
@@ -149,6 +153,7 @@ public class ItemChangeCabine : IRouteActivate
 
     private void OpenEndWindow()
     {
+        onPlayerEndWindow.Invoke();
         var id = EndGameHere ? EndGameWindow : EndGameChooseWindow;
         SheludeButtonClose.endGameButton = EndGameHere;
         if (Stats.GetIntervals())

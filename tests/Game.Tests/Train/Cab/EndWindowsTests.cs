@@ -122,7 +122,7 @@ public sealed class EndWindowsTests
         }
     }
 
-    private static (UiTestDriver Ui, ItemChangeCabine Point) Load(GameRun run, bool endGameHere)
+    internal static (UiTestDriver Ui, ItemChangeCabine Point) Load(GameRun run, bool endGameHere)
     {
         TestTrains.Register("81-717");
         Stats.GameTrainName = "81-717";
@@ -133,7 +133,7 @@ public sealed class EndWindowsTests
     }
 
     // The train comes up to the point, stands, and the player presses the button on the driving screen.
-    private static void ChangeCab(GameRun run, UiTestDriver ui, ItemChangeCabine point, MainTrain player)
+    internal static void ChangeCab(GameRun run, UiTestDriver ui, ItemChangeCabine point, MainTrain player)
     {
         CabRig.MoveTo(player, new Vector3(0f, 0f, 215f));
         CabRig.ArriveAndStop(player, point);
