@@ -6,6 +6,7 @@ namespace Headway.Game.Tests;
 using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Shift;
 using Headway.Game.Train;
 
 /// <summary>The cab's next-signal panel against the lamps of game0, with traffic changing the aspects ahead of the player.</summary>
@@ -23,6 +24,8 @@ public sealed class Game0SignalPanelTests
         var player = Train.player!;
         var cruise = player.SceneObject.AddComponent<Cruise>();
         cruise.speedMps = 15f;
+        // The cruise keeps no limit; the fail window of the last ticket would cover the cab-change button.
+        PlatformObject.FindObjectOfType<TicketsController>()!.MaxTickets = int.MaxValue;
         var seen = new HashSet<string>();
         var compared = 0;
         var blank = 0;
