@@ -50,7 +50,8 @@ public static class WavWriter
 
     /// <summary>
     /// Saves the clip as <paramref name="pathWithoutExtension"/> + ".wav" through a temporary file moved into
-    /// place, so a failed write leaves the file that was there. Returns the full path; throws on failure.
+    /// place, so a failed write leaves the file that was there. Makes the folder when missing. Returns the full
+    /// path; throws on failure.
     /// </summary>
     public static string Save(AudioClip clip, string pathWithoutExtension)
     {
@@ -60,6 +61,11 @@ public static class WavWriter
         var temporary = path + ".tmp";
         try
         {
+            if (Path.GetDirectoryName(Path.GetFullPath(path)) is { Length: > 0 } folder)
+            {
+                Directory.CreateDirectory(folder);
+            }
+
             File.WriteAllBytes(temporary, bytes);
             File.Move(temporary, path, overwrite: true);
         }

@@ -47,7 +47,6 @@ public class PlayBackVoice : Component
 
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(TargetPath)!);
             SavedPath = WavWriter.Save(clip, TargetPath);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
