@@ -34,6 +34,9 @@ public sealed record LineFile
 
     public IReadOnlyList<SceneryInfo> scenery { get; init; } = [];
 
+    /// <summary>Optional: the sharp curves, marked for the hard-braking watcher.</summary>
+    public IReadOnlyList<CurveZoneInfo> curveZones { get; init; } = [];
+
     /// <summary>The line's own texts, such as its station names, which are localisation keys.</summary>
     public IReadOnlyList<LineTextInfo> localisation { get; init; } = [];
 }

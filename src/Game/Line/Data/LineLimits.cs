@@ -85,6 +85,8 @@ public static class LineLimits
 
     public const int MaxTexts = 512;
 
+    public const int MaxCurveZones = 256;
+
     /// <summary>A signal's speed under green; the cab shows it, and no metro runs faster.</summary>
     public const float MaxSpeedKmh = 200f;
 

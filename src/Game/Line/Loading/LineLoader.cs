@@ -36,6 +36,7 @@ public sealed partial class LineLoader
         loader.AddSignals();
         loader.AddSpawners();
         loader.AddScenery();
+        loader.AddCurveZones();
         dress?.Invoke(line, loader.root.Transform);
         loader.AddActions();
         loader.AddSignalRoutes();

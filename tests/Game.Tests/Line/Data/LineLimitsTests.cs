@@ -32,6 +32,10 @@ public sealed class LineLimitsTests
         { "scenery too large", l => Size(l, new Vector3(10f, 6f, LineLimits.MaxBoxSizeM + 1f)), "hall", nameof(LineLimits.MaxBoxSizeM) },
         { "scenery of negative size", l => Size(l, new Vector3(10f, -6f, 40f)), "hall", nameof(LineLimits.MaxBoxSizeM) },
         { "flat scenery", l => Size(l, new Vector3(10f, 0f, 40f)), "hall", nameof(LineLimits.MaxBoxSizeM) },
+        { "a curve zone at the top speed", l => Curve(l, new Vector3(8f, 6f, 40f), LineLimits.MaxSpeedKmh), null, null },
+        { "a curve zone faster than any metro", l => Curve(l, new Vector3(8f, 6f, 40f), LineLimits.MaxSpeedKmh + 1f), "sharp", nameof(LineLimits.MaxSpeedKmh) },
+        { "a curve zone with no speed", l => Curve(l, new Vector3(8f, 6f, 40f), 0f), "sharp", nameof(LineLimits.MaxSpeedKmh) },
+        { "a flat curve zone", l => Curve(l, new Vector3(8f, 0f, 40f), 40f), "sharp", nameof(LineLimits.MaxBoxSizeM) },
         { "scenery items at their count", l => SceneryItems(l, LineLimits.MaxSceneryItems), null, null },
         { "one scenery item too many", l => SceneryItems(l, LineLimits.MaxSceneryItems + 1), "line", nameof(LineLimits.MaxSceneryItems) },
         { "a signal of no speed", l => l with { signals = [l.signals[0] with { WarningSpeed = 0f }, l.signals[1]] }, "S1", nameof(LineLimits.MaxSpeedKmh) },
@@ -86,6 +90,9 @@ public sealed class LineLimitsTests
 
     private static LineFile Text(LineFile l, string text) =>
         l with { localisation = [l.localisation[0] with { texts = new Dictionary<string, string> { ["EN"] = text } }] };
+
+    private static LineFile Curve(LineFile l, Vector3 size, float speedLimit) =>
+        l with { curveZones = [new CurveZoneInfo { id = "sharp", box = new BoxInfo { center = new Vector3(0f, 0f, 60f), size = size }, speedLimit = speedLimit }] };
 
     private static LineFile Scenery(LineFile l, Func<SceneryInfo, SceneryInfo> change) => l with { scenery = [change(l.scenery[0])] };
 

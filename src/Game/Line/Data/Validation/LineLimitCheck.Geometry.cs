@@ -60,6 +60,15 @@ internal sealed partial class LineLimitCheck
             Box(item.id, "box", item.box);
         }
 
+        foreach (var zone in line.curveZones)
+        {
+            Box(zone.id, "box", zone.box);
+            if (!(zone.speedLimit > 0f && zone.speedLimit <= LineLimits.MaxSpeedKmh))
+            {
+                Error(zone.id, $"speedLimit is {zone.speedLimit.ToString(CultureInfo.InvariantCulture)}; it must be above 0 and at most {nameof(LineLimits.MaxSpeedKmh)} = {LineLimits.MaxSpeedKmh.ToString(CultureInfo.InvariantCulture)} km/h");
+            }
+        }
+
         // Only once every waypoint is in range, so the sum stays finite.
         if (errors.Count == 0)
         {

@@ -175,6 +175,11 @@ internal sealed partial class LineLimitCheck
             yield return (item.id, "id", item.id);
         }
 
+        foreach (var zone in line.curveZones)
+        {
+            yield return (zone.id, "id", zone.id);
+        }
+
         foreach (var text in line.localisation)
         {
             yield return (text.key, "key", text.key);

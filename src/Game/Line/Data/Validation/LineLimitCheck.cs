@@ -36,6 +36,7 @@ internal sealed partial class LineLimitCheck
         Count("line", "spawners", line.spawners.Count, LineLimits.MaxSpawners, nameof(LineLimits.MaxSpawners));
         Count("line", "timetables", line.timetables.Count, LineLimits.MaxTimetables, nameof(LineLimits.MaxTimetables));
         Count("line", "scenery items", line.scenery.Count, LineLimits.MaxSceneryItems, nameof(LineLimits.MaxSceneryItems));
+        Count("line", "curve zones", line.curveZones.Count, LineLimits.MaxCurveZones, nameof(LineLimits.MaxCurveZones));
         Count("line", "line texts", line.localisation.Count, LineLimits.MaxTexts, nameof(LineLimits.MaxTexts));
         if (errors.Count > 0)
         {
