@@ -30,6 +30,7 @@ public static class LineSceneBuilder
 
         var services = AddServices();
         ShiftBindings.AddShiftParts(services);
+        CabVoice.Build();
         PassengerCrowd.Build(services.PassangersManager);
         var hud = DrivingHud.Build();
         StationHud.Build(hud.Transform);
