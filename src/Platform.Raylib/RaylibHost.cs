@@ -64,6 +64,7 @@ public sealed class RaylibHost : IDisposable
             Run.Audio.Backend = audio;
         }
 
+        Run.Microphone.Backend = this.options.Audio ? OpenAlMicrophone.TryOpen() : null;
         Run.Draw += DrawFrame;
     }
 
