@@ -1,12 +1,12 @@
 #!/usr/bin/env bash
 # Installs the system packages Headway needs on Debian or Ubuntu, only those missing: OpenGL in software and the
-# X libraries of the window, a font, ALSA for sound, and for CI and the window checks a virtual X server with the
-# tools that drive it and take its pictures. Runs apt-get through sudo unless already root.
+# X libraries of the window, a font, ALSA for sound, OpenAL Soft for the microphone, and for CI and the window
+# checks a virtual X server with the tools that drive it and take its pictures. Runs apt-get through sudo unless already root.
 # Usage: tools/install-deps.sh
 set -euo pipefail
 
 packages=(xvfb xauth xdotool imagemagick fonts-dejavu-core fontconfig libgl1 libglx-mesa0 libgl1-mesa-dri
-    libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1)
+    libx11-6 libxrandr2 libxi6 libxcursor1 libxinerama1 libopenal1)
 # ALSA's library took a new name in Ubuntu 24.04 and Debian 13; the old name is only a pointer there.
 alsa=(libasound2t64 libasound2)
 
