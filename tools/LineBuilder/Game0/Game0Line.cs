@@ -58,5 +58,9 @@ public static partial class Game0Line
     {
         // The shift starts in the tunnel, so the outdoor weather is off until the open stretch.
         WeatherSoundsGame = new WeatherSoundsGameInfo { GroundDepo = false },
+
+        // A driver gets a few seconds to bring an overshoot back under the limit, then a ticket every ten while
+        // it lasts: with no delay a ticket came every two seconds and a new driver's first run ended the shift.
+        TrainSpeedControlManager = new TrainSpeedControlManagerInfo { overSpeedFirstTimeDelay = 5, overSpeedDelay = 10 },
     };
 }

@@ -166,7 +166,7 @@ public sealed class Game0LineTests
 
         Assert.Equal(2, scene.GameController.vagonCount);
         Assert.Equal(3, scene.TicketsController.MaxTickets);
-        Assert.Equal(new TrainSpeedControlManagerInfo(), scene.TrainSpeedControlManager);
+        Assert.Equal(new TrainSpeedControlManagerInfo { overSpeedFirstTimeDelay = 5, overSpeedDelay = 10 }, scene.TrainSpeedControlManager);
         Assert.Equal(new DoorsWaitInfo(), scene.DoorsWait);
         Assert.Equal(new StationStopTrainMiniGameInfo(), scene.StationStopTrain_MiniGame);
         Assert.False(scene.WeatherSoundsGame.GroundDepo);
