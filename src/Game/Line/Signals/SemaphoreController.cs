@@ -49,6 +49,13 @@ public class SemaphoreController : Component
     /// <summary>The aspect whose colour was sent last.</summary>
     private SemItem.State sentState;
 
+    // Where the route ahead was last searched from: the signal ahead changes only when the waypoint does.
+    private itemRoute? searchedFrom;
+
+    private bool searchedForward;
+
+    private SemItem? foundAhead;
+
     /// <summary>Whole metres from the player's train front to <see cref="curTarget"/>.</summary>
     public int curDist;
 
@@ -138,7 +145,16 @@ public class SemaphoreController : Component
             return;
         }
 
+        // Signal zones and routes also set the target; the search has the last word, as before.
+        if (follower.currentPoint == searchedFrom && follower.forward == searchedForward && searchedFrom != null && curTarget == foundAhead)
+        {
+            return;
+        }
+
+        searchedFrom = follower.currentPoint;
+        searchedForward = follower.forward;
         var ahead = SignalsAhead.Next(follower);
+        foundAhead = ahead;
         if (ahead != curTarget)
         {
             curTarget = ahead;
@@ -164,6 +180,7 @@ public class SemaphoreController : Component
     {
         curTarget = null;
         lastSemState = null;
+        searchedFrom = null;
         onChangeStatusNotification = false;
     }
 
