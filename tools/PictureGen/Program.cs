@@ -1,9 +1,10 @@
 using Headway.Game.Content;
 using Headway.PictureGen;
+using Headway.Tools;
 
 // Draws the game's own interface pictures into content/Resources as PNG files, white on transparent.
 // Usage: Headway.PictureGen [resources folder]; by default the content/Resources beside Headway.sln above here.
-var resources = args.Length > 0 ? Path.GetFullPath(args[0]) : DefaultResources();
+var resources = ResourcesFolder.From(args);
 if (resources is null)
 {
     Console.Error.WriteLine("No Headway.sln above " + Environment.CurrentDirectory + "; give the resources folder");
@@ -28,16 +29,3 @@ foreach (var (path, draw) in IconRecipes.All)
 }
 
 return 0;
-
-static string? DefaultResources()
-{
-    for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder != null; folder = folder.Parent)
-    {
-        if (File.Exists(Path.Combine(folder.FullName, "Headway.sln")))
-        {
-            return Path.Combine(folder.FullName, "content", "Resources");
-        }
-    }
-
-    return null;
-}

@@ -1,10 +1,11 @@
 using Headway.Game.Content;
 using Headway.Platform;
 using Headway.SoundGen;
+using Headway.Tools;
 
 // Writes the game's own effects into content/Resources as small WAV files: mono, 22050 Hz, 16-bit.
 // Usage: Headway.SoundGen [resources folder]; by default the content/Resources beside Headway.sln above here.
-var resources = args.Length > 0 ? Path.GetFullPath(args[0]) : DefaultResources();
+var resources = ResourcesFolder.From(args);
 if (resources is null)
 {
     Console.Error.WriteLine("No Headway.sln above " + Environment.CurrentDirectory + "; give the resources folder");
@@ -28,16 +29,3 @@ foreach (var (path, make) in SoundRecipes.All)
 }
 
 return 0;
-
-static string? DefaultResources()
-{
-    for (var folder = new DirectoryInfo(Environment.CurrentDirectory); folder != null; folder = folder.Parent)
-    {
-        if (File.Exists(Path.Combine(folder.FullName, "Headway.sln")))
-        {
-            return Path.Combine(folder.FullName, "content", "Resources");
-        }
-    }
-
-    return null;
-}
