@@ -31,6 +31,13 @@ internal sealed class StorageNotice
 
     public void Draw()
     {
+        // Most runs have nothing to tell: then the pass costs one check a frame and allocates nothing.
+        if (shown.Count == 0)
+        {
+            return;
+        }
+
+        shown.RemoveAll(entry => !Current(entry));
         var lines = Lines.ToList();
         if (lines.Count == 0)
         {
