@@ -9,7 +9,7 @@ using Headway.Game.Line;
 using Headway.Game.Shift;
 using Headway.Game.Train;
 
-/// <summary>Fail signals turned into tickets: the count on the view, the profile total and the fail window at the last.</summary>
+/// <summary>Fail signals turned into tickets (hard braking upsets the passengers but costs none): the count on the view, the profile total and the fail window at the last.</summary>
 public sealed class TicketsTests : IDisposable
 {
     private readonly GameRun run = new();
@@ -25,6 +25,7 @@ public sealed class TicketsTests : IDisposable
         Doors,
         WrongStop,
         Depot,
+        HardBraking,
     }
 
     public void Dispose() => run.Dispose();
@@ -36,6 +37,8 @@ public sealed class TicketsTests : IDisposable
     [InlineData(new[] { Fail.WrongStop }, "1/3", 1, 0)]
     [InlineData(new[] { Fail.Doors }, "1/3", 1, 0)]
     [InlineData(new[] { Fail.Doors, Fail.WrongStop, Fail.OverSpeed, Fail.MissStation }, "2/3", 2, 2)]
+    [InlineData(new[] { Fail.HardBraking }, "0/3", 0, 0)]
+    [InlineData(new[] { Fail.HardBraking, Fail.OverSpeed, Fail.HardBraking, Fail.HardBraking }, "1/3", 1, 0)]
     public void Each_fail_takes_a_ticket_and_the_last_opens_the_fail_window(Fail[] fails, string shown, int stored, int windows)
     {
         Shift(3);
@@ -47,7 +50,7 @@ public sealed class TicketsTests : IDisposable
 
         Assert.Equal(shown, view!.ticketsText!.Content);
         Assert.Equal(stored, Stats.Tickets);
-        Assert.Equal(fails.Length, TicketsController.GetCurrentTickets());
+        Assert.Equal(fails.Count(fail => fail != Fail.HardBraking), TicketsController.GetCurrentTickets());
         Assert.Equal(windows, opened.Count);
         Assert.All(opened, id => Assert.Equal(EndTicketsHandler.FailWindow, id));
     }
@@ -110,6 +113,7 @@ public sealed class TicketsTests : IDisposable
             Fail.MissStation => (typeof(TrainSpeedControlManager), nameof(TrainSpeedControlManager.WrongEventSpeedHandler)),
             Fail.Doors => (typeof(DoorsWait), nameof(DoorsWait.WrongDoorsHandler)),
             Fail.WrongStop => (typeof(StationStopTrain_MiniGame), nameof(StationStopTrain_MiniGame.WrongStopHandler)),
+            Fail.HardBraking => (typeof(TrainPassangerMood), nameof(TrainPassangerMood.HardBreakHandler)),
             _ => (typeof(GameController), nameof(GameController.WrongPassangersHandler)),
         };
         var signal = (Action)owner.GetField(name, BindingFlags.NonPublic | BindingFlags.Static)!.GetValue(null)!;
