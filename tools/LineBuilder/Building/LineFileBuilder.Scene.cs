@@ -4,28 +4,38 @@ namespace Headway.LineBuilder;
 
 public sealed partial class LineFileBuilder
 {
-    private List<SceneryInfo> PlaceScenery() => description.Scenery.Select(s =>
+    private List<SceneryInfo> PlaceScenery() => description.Scenery.Select(s => new SceneryInfo
     {
-        TrackPose At(Spot spot) => s.Route is not null
-            ? shapes[Route(s.Route)].At(shapes[s.Route].Resolve(spot))
+        id = s.Id,
+        kind = s.Kind,
+        box = Span($"scenery {s.Id}", s.Route, s.From, s.To, s.WidthM, s.HeightM),
+    }).ToList();
+
+    private List<CurveZoneInfo> PlaceCurveZones() => description.CurveZones.Select(z => new CurveZoneInfo
+    {
+        id = z.Id,
+        box = Span($"curve zone {z.Id}", z.Route, z.From, z.To, z.WidthM, z.HeightM),
+        speedLimit = z.SpeedLimitKmh,
+    }).ToList();
+
+    // A box standing on the track, its length the straight line between the two places.
+    private BoxInfo Span(string owner, string? route, Spot fromSpot, Spot toSpot, double widthM, double heightM)
+    {
+        TrackPose At(Spot spot) => route is not null
+            ? shapes[Route(route)].At(shapes[route].Resolve(spot))
             : spot.Kind == SpotKind.Chainage
                 ? description.CentreLine.At(spot.Value)
-                : throw new InvalidOperationException($"scenery {s.Id}: on the centre-line, places are chainages");
-        var (from, to) = (At(s.From), At(s.To));
+                : throw new InvalidOperationException($"{owner}: on the centre-line, places are chainages");
+        var (from, to) = (At(fromSpot), At(toSpot));
         var (dx, dz) = (to.X - from.X, to.Z - from.Z);
-        var middle = new TrackPose((from.X + to.X) / 2, ((from.Y + to.Y) / 2) + (s.HeightM / 2), (from.Z + to.Z) / 2, 0);
-        return new SceneryInfo
+        var middle = new TrackPose((from.X + to.X) / 2, ((from.Y + to.Y) / 2) + (heightM / 2), (from.Z + to.Z) / 2, 0);
+        return new BoxInfo
         {
-            id = s.Id,
-            kind = s.Kind,
-            box = new BoxInfo
-            {
-                center = RouteDraft.Round(middle),
-                size = new((float)s.WidthM, (float)s.HeightM, RouteDraft.Round(Math.Sqrt((dx * dx) + (dz * dz)))),
-                rotation = Yaw(Math.Atan2(dx, dz) * 180 / Math.PI),
-            },
+            center = RouteDraft.Round(middle),
+            size = new((float)widthM, (float)heightM, RouteDraft.Round(Math.Sqrt((dx * dx) + (dz * dz)))),
+            rotation = Yaw(Math.Atan2(dx, dz) * 180 / Math.PI),
         };
-    }).ToList();
+    }
 
     private LineSceneInfo Scene(IReadOnlyList<StationInfo> stations, IReadOnlyList<TrainSpawnerInfo> spawners) => new()
     {

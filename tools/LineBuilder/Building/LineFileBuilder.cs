@@ -66,7 +66,7 @@ public sealed partial class LineFileBuilder
         };
         var spawners = PlaceSpawners(new LineIndex(line));
         line = line with { spawners = spawners, scene = Scene(stations, spawners) };
-        return line with { timetables = PlanTimetables(new LineIndex(line)), scenery = PlaceScenery() };
+        return line with { timetables = PlanTimetables(new LineIndex(line)), scenery = PlaceScenery(), curveZones = PlaceCurveZones() };
     }
 
     private RouteDraft Draft(RouteShape shape)

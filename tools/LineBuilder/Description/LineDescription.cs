@@ -21,4 +21,6 @@ public sealed record LineDescription(string Name, TrackPath CentreLine, IReadOnl
     public IReadOnlyList<TimetableDescription> Timetables { get; init; } = [];
 
     public IReadOnlyList<SceneryDescription> Scenery { get; init; } = [];
+
+    public IReadOnlyList<CurveZoneDescription> CurveZones { get; init; } = [];
 }

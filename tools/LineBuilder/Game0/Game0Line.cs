@@ -50,6 +50,7 @@ public static partial class Game0Line
             new SceneryDescription("open-air-BC", SceneryKind.openAir, null, Spot.Chainage(1400), Spot.Chainage(1600), 30, 12),
             new SceneryDescription("depot-hall", SceneryKind.depotHall, Track2, Spot.FromStart(10), Spot.FromStart(210), 14, 8),
         ],
+        CurveZones = CurveZones(),
     };
 
     public static BuiltLine Build() => LineFileBuilder.Build(Description);

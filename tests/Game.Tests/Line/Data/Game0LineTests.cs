@@ -172,5 +172,32 @@ public sealed class Game0LineTests
         Assert.False(scene.WeatherSoundsGame.GroundDepo);
     }
 
+    [Fact]
+    public void Every_curved_metre_of_both_tracks_lies_in_a_curve_zone_slower_than_the_trains()
+    {
+        Assert.Equal(4, Line.curveZones.Count);
+        Assert.All(Line.curveZones, z => Assert.InRange(z.speedLimit, 50f, 70f));
+        foreach (var track in new[] { Game0Line.Track1, Game0Line.Track2 })
+        {
+            var shape = Built.Shapes[track];
+            for (var u = 0.0; u <= shape.Length; u += 2)
+            {
+                if (shape.IsCurveAt(u))
+                {
+                    var pose = shape.At(u);
+                    var car = new Vector3((float)pose.X, (float)pose.Y + 1.5f, (float)pose.Z);
+                    Assert.True(Line.curveZones.Any(z => Holds(z.box, car, room: 1.5f)), $"{track} at {u:0} m");
+                }
+            }
+        }
+    }
+
+    // A car's centre is inside the box with room to either side for the car itself.
+    private static bool Holds(BoxInfo box, Vector3 point, float room)
+    {
+        var local = Vector3.Transform(point - box.center, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -box.rotation.Y * MathF.PI / 180f));
+        return MathF.Abs(local.X) <= (box.size.X / 2f) - room && MathF.Abs(local.Y) <= box.size.Y / 2f && MathF.Abs(local.Z) <= box.size.Z / 2f;
+    }
+
     private static StationEnterInfo Enter(StationInfo station, string track) => station.enters.Single(e => e.id == $"{station.id}-{track}-fwd");
 }
