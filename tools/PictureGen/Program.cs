@@ -11,14 +11,15 @@ if (resources is null)
     return 1;
 }
 
-var missing = MenuIcons.All.Where(path => !IconRecipes.All.ContainsKey(path)).ToList();
+var recipes = IconRecipes.All.Concat(PenaltyIconRecipes.All).Concat(NoticeIconRecipes.All).ToDictionary(r => r.Key, r => r.Value, StringComparer.Ordinal);
+var missing = MenuIcons.All.Concat(PenaltyIcons.All).Concat(NoticeIcons.All).Where(path => !recipes.ContainsKey(path)).ToList();
 if (missing.Count > 0)
 {
     Console.Error.WriteLine("No recipe for " + string.Join(", ", missing));
     return 1;
 }
 
-foreach (var (path, draw) in IconRecipes.All)
+foreach (var (path, draw) in recipes)
 {
     var file = Path.Combine(resources, path.Replace('/', Path.DirectorySeparatorChar) + ".png");
     Directory.CreateDirectory(Path.GetDirectoryName(file)!);

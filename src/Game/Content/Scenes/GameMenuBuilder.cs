@@ -47,6 +47,7 @@ public static class GameMenuBuilder
         var notify = UiFactory.Rect("Notifications", root);
         notify.FillParent();
         menu.notifyWidget = notify.SceneObject;
+        NoticesHud.Build(notify.Transform);
 
         var resume = MenuLook.MainButton(root, "ResumeButton", "menu_resume", menu.OnPlayBackButton_Click, 60f, 84f);
         var paused = SceneLook.Label(resume.Transform, "Paused", Localizator.GetString("menu_paused"), 56, 120f);

@@ -29,6 +29,7 @@ public static class LineSceneBuilder
         }
 
         var services = AddServices();
+        PenaltyServices.Build();
         ShiftBindings.AddShiftParts(services);
         CabVoice.Build();
         PassengerCrowd.Build(services.PassangersManager);

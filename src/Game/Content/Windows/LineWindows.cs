@@ -11,7 +11,7 @@ using Headway.Game.Train;
 
 /// <summary>
 /// The window manager of a line's scene and the windows it opens by id: the route choice, the two end
-/// windows and the fail window. It starts on an empty window that covers the screen and takes no clicks, so the driving
+/// windows, the fail window and the excuse note. It starts on an empty window that covers the screen and takes no clicks, so the driving
 /// interface beneath stays in use until a window opens over it.
 /// </summary>
 public static class LineWindows
@@ -32,7 +32,8 @@ public static class LineWindows
         WindowAssets.Register(resources, line.name, ItemChooseWay.SelectRouteWindow, SelectRouteWindow.Build);
         WindowAssets.Register(resources, line.name, ItemChangeCabine.EndGameWindow, () => EndWindows.BuildEndGame(line));
         WindowAssets.Register(resources, line.name, ItemChangeCabine.EndGameChooseWindow, () => EndWindows.BuildEndGameChoose(line));
-        WindowAssets.Register(resources, line.name, EndTicketsHandler.FailWindow, FailWindow.Build);
+        WindowAssets.Register(resources, line.name, EndTicketsHandler.FailWindow, () => FailWindow.Build(line));
+        WindowAssets.Register(resources, line.name, ExplanatoryWindow.Id, ExplanatoryWindow.Build);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();

@@ -10,5 +10,9 @@ public class itemNotificationEnter : IRouteActivate
 
     public override void Activate(MainTrain mainTrain)
     {
+        if (mainTrain.isPlayer)
+        {
+            NotificationViewEnterStation.notificationStatus(enterStatus);
+        }
     }
 }

@@ -48,10 +48,12 @@ public sealed class ShiftBindingsTests
 
         Assert.Equal("2/3", ui.Find<Text>(TicketsPath).Content);
         Assert.True(ui.Find(Windows + EndTicketsHandler.FailWindow).ActiveInHierarchy);
+        Assert.False(ui.Find(Windows + EndTicketsHandler.FailWindow + "/" + FailWindow.IgnoreName).ActiveSelf);
+        run.Host.StepSeconds(1.1f);
+        Assert.True(ui.Find(Windows + EndTicketsHandler.FailWindow + "/" + FailWindow.IgnoreName).ActiveSelf);
         ui.Click(Windows + EndTicketsHandler.FailWindow + "/" + FailWindow.IgnoreName);
         run.Host.StepSeconds(1f);
         Assert.True(ui.Find(Windows + ItemChangeCabine.EndGameWindow).ActiveInHierarchy);
-        Assert.False(ui.Find(Windows + EndTicketsHandler.FailWindow).ActiveInHierarchy);
     }
 
     [Theory]
