@@ -27,7 +27,9 @@ public static class AchivementRecords
     public static SceneObject Template()
     {
         var template = SceneObject.NewTemplate(nameof(AchivementController));
-        template.AddComponent<AchivementController>().achivements = All();
+        var registry = template.AddComponent<AchivementController>();
+        registry.achivements = All();
+        registry.notification = AchivToast.Build(template.Transform);
         return template;
     }
 
@@ -48,5 +50,7 @@ public static class AchivementRecords
         localizeName = "achiv_" + id,
         localizeDecription = "achiv_" + id + "_desc",
         max_progress = maxProgress,
+        openIcon = Resources.Load<Sprite>(MenuIcons.AchivOpen),
+        closeIcon = Resources.Load<Sprite>(MenuIcons.AchivClosed),
     };
 }

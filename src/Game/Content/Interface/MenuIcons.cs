@@ -11,5 +11,15 @@ public static class MenuIcons
 
     public const string MusicOff = "Interface/Icons/music_off";
 
-    public static IReadOnlyList<string> All { get; } = [SoundOn, SoundOff, MusicOn, MusicOff];
+    /// <summary>An unlocked achievement.</summary>
+    public const string AchivOpen = "Interface/Icons/achiv_open";
+
+    /// <summary>A locked achievement.</summary>
+    public const string AchivClosed = "Interface/Icons/achiv_closed";
+
+    public const string TaskDone = "Interface/Icons/task_done";
+
+    public const string TaskOpen = "Interface/Icons/task_open";
+
+    public static IReadOnlyList<string> All { get; } = [SoundOn, SoundOff, MusicOn, MusicOff, AchivOpen, AchivClosed, TaskDone, TaskOpen];
 }

@@ -53,8 +53,8 @@ public static class GameMenuBuilder
         var paused = SceneLook.Label(resume.Transform, "Paused", Localizator.GetString("menu_paused"), 56, 120f);
         paused.RectTransform.SizeDelta = new Vector2(800f, 100f);
         menu.playBackButton = resume.SceneObject;
-        menu.restartButton = MenuLook.MainButton(root, "RestartButton", "menu_restart", menu.OnRestartButton_Click, -50f, 84f).SceneObject;
-        menu.menuButton = MenuLook.MainButton(root, "MenuButton", "menu_to_menu", menu.OnMenuButton_Click, -160f, 84f).SceneObject;
+        menu.restartButton = MenuLook.MainButton(root, "RestartButton", "menu_restart", () => Leave(menu.OnRestartButton_Click), -50f, 84f).SceneObject;
+        menu.menuButton = MenuLook.MainButton(root, "MenuButton", "menu_to_menu", () => Leave(menu.OnMenuButton_Click), -160f, 84f).SceneObject;
         menu.nextLevelButton = MenuLook.MainButton(root, "NextLevelButton", "menu_next", menu.OnNextLevelButton_Click, -270f, 84f).SceneObject;
         menu.winLabel = SceneLook.Label(root, "WinLabel", Localizator.GetString("menu_win"), 56, 180f).SceneObject;
         menu.lossLabel = SceneLook.Label(root, "LossLabel", Localizator.GetString("menu_loss"), 56, 180f).SceneObject;
@@ -65,6 +65,13 @@ public static class GameMenuBuilder
         menu.RebuildScene = () => LineSceneBuilder.Load(scenes, line);
         holder.SetActive(true);
         return menu;
+    }
+
+    // The day's statistics are saved while the shift still stands.
+    private static void Leave(Action leave)
+    {
+        MissionsHost.LeaveShift();
+        leave();
     }
 
     // Phones pause by this; the desktop pauses with Escape and never shows it.

@@ -28,6 +28,7 @@ public static class LineSceneBuilder
             Localizator.AddTexts(text.key, text.texts);
         }
 
+        MissionsHost.Build();
         var services = AddServices();
         PenaltyServices.Build();
         ShiftBindings.AddShiftParts(services);

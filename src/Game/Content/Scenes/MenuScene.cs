@@ -50,6 +50,8 @@ public static class MenuScene
         menu.LoadingLabel = label.SceneObject;
         MenuPanels.AddSettings(root, menu);
         MenuPanels.AddSelectLevel(root, menu);
+        MenuStatistics.Add(root, menu);
+        MenuGoalButtons.Add(root, menu);
         menu.BannerSetter = BannerStrip.Add(canvas, menuObject, template, user);
         NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();

@@ -23,6 +23,7 @@ public static class MenuWindows
     {
         var resources = Run.Current.Resources;
         WindowAssets.Register(resources, GameScenes.Menu, MenuWindow, BuildMenuWindow);
+        MenuGoalWindows.Register(resources);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();

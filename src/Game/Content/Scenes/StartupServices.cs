@@ -7,11 +7,12 @@ namespace Headway.Game.Content;
 using Headway.Game.Economy;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Menus;
 
 /// <summary>
 /// The services the first scene makes, each kept for the whole run: the build configuration reader, the
-/// world clock, the line bundle container, the advert interval gate, the achievements registry, the
-/// effects player, the no-connection alert and the notice of faulty start-up files.
+/// world clock, the line bundle container, the advert interval gate, the achievements registry with its
+/// unlock toast, the seven-day statistics, the daily missions, the effects player, the no-connection alert and the notice of faulty start-up files.
 /// </summary>
 public static class StartupServices
 {
@@ -22,6 +23,8 @@ public static class StartupServices
         Service<BundleContainer>(),
         Service<IntervalAds>(),
         AchivementRecords.Template(),
+        Service<DataGraphManager>(),
+        MissionRecords.Template(),
         EffectsPlayer.Template(),
         NoConnectionAlert(),
         Notice(),

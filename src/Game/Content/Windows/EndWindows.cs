@@ -50,6 +50,7 @@ public static class EndWindows
     /// </summary>
     public static void EndShift(LineFile line)
     {
+        MissionsHost.LeaveShift();
         var scenes = Run.Current.Scenes;
         if (scenes.IsInBuildList(MenuScene))
         {

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Headway.Platform;
+using Headway.Platform.UI;
+
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
+
+/// <summary>
+/// The menu's statistics page: tabs for the mood, trips and tickets charts, seven day bars with their dates,
+/// the chart's maximum and a button that clears the history; a developer's fill panel beside it.
+/// </summary>
+internal static class MenuStatistics
+{
+    public const string PanelName = "StatisticPanel";
+
+    public static readonly string[] TabNames = ["MoodTab", "TripsTab", "TicketsTab"];
+
+    private const float BarHeight = 170f;
+
+    private const float BarsY = -30f;
+
+    private static readonly Vector2 PanelSize = new(960f, 440f);
+
+    private static readonly Color[] ChartColors = [new(0.3f, 0.78f, 0.36f), new(0.3f, 0.55f, 0.95f), new(0.9f, 0.28f, 0.25f)];
+
+    public static void Add(Transform root, NMenu menu)
+    {
+        var panel = MenuLook.Panel(root, PanelName, "menu_statistics", PanelSize, -50f).Transform;
+        menu.StatisticPanel = panel.SceneObject;
+        var page = panel.SceneObject.AddComponent<GraphsManager>();
+        string[] tabKeys = ["stats_mood", "stats_trips", "stats_tickets"];
+        for (var i = 0; i < 3; i++)
+        {
+            var chart = i;
+            Button(panel, TabNames[i], tabKeys[i], () => page.SelectPage(chart), new Vector2(-300f + (i * 200f), 120f), 180f);
+        }
+
+        Button(panel, "ClearButton", "stats_clear", page.ClearData, new Vector2(360f, 120f), 160f);
+        page.MaxGraph = Text(panel, "MaxGraph", "", 22, new Vector2(-430f, BarsY + (BarHeight / 2f)), TextAnchor.MiddleLeft);
+        page.MoodContainer = [Caption(panel, "MoodCaption", "stats_mood_caption")];
+        page.TripsContainer = [Caption(panel, "TripsCaption", "stats_trips_caption")];
+        page.TicketsContainer = [Caption(panel, "TicketsCaption", "stats_tickets_caption")];
+        for (var day = 0; day <= DataGraphManager.LastSlot; day++)
+        {
+            var x = -300f + (day * 100f);
+            page.Sliders.Add(Bar(panel, day, x, page.MaxGraph));
+            page.Dates.Add(Text(panel, "Date" + day, "", 20, new Vector2(x, BarsY - (BarHeight / 2f) - 22f), TextAnchor.MiddleCenter));
+        }
+
+        AddTestPanel(panel);
+        panel.SceneObject.SetActive(false);
+    }
+
+    private static ItemData Bar(Transform panel, int day, float x, Text? max)
+    {
+        var size = new Vector2(44f, BarHeight);
+        var back = UiFactory.Image("Bar" + day, panel, SceneLook.BarBack, size: size);
+        back.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(x, BarsY), size);
+        back.RaycastTarget = false;
+        var slider = back.SceneObject.AddComponent<Slider>();
+        var fill = UiFactory.Image("Fill", back.Transform, ChartColors[1]);
+        fill.RectTransform.Place(Vector2.Zero, new Vector2(1f, 0f), Vector2.Zero, Vector2.Zero);
+        fill.RaycastTarget = false;
+        slider.FillRect = fill.RectTransform;
+        slider.Direction = SliderDirection.BottomToTop;
+        slider.Interactable = false;
+        slider.SetValueWithoutNotify(0f);
+        var value = Text(back.Transform, "Value", "", 20, new Vector2(0f, (BarHeight / 2f) + 16f), TextAnchor.MiddleCenter);
+        var bar = back.SceneObject.AddComponent<ItemData>();
+        bar.Day = day;
+        bar.MaxGraph = max;
+        bar.HandleData = value;
+        bar.SliderData = slider;
+        bar.HandleColor = fill;
+        bar.MoodColor = ChartColors[0];
+        bar.TripsColor = ChartColors[1];
+        bar.TicketColor = ChartColors[2];
+        return bar;
+    }
+
+    // The developer's build only: zero the week, or fill it to see the charts full.
+    private static void AddTestPanel(Transform statistics)
+    {
+        var size = new Vector2(360f, 56f);
+        var panel = UiFactory.Rect("TestGraph", statistics, size);
+        panel.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-280f, -186f), size);
+        var test = panel.SceneObject.AddComponent<TestGraph>();
+        test.AddMoodDay = [80f, 65f, 90f, 100f, 40f, 75f, 85f];
+        test.AddTripsDay = [2f, 4f, 1f, 6f, 3f, 5f, 2f];
+        test.AddTicketsDay = [1f, 0f, 2f, 1f, 0f, 3f, 1f];
+        Button(panel.Transform, "Reset", "stats_test_reset", test.Reset, new Vector2(-90f, 0f), 170f);
+        Button(panel.Transform, "Set", "stats_test_fill", test.Set, new Vector2(90f, 0f), 170f);
+        panel.SceneObject.SetActive(Log.IsDevelopmentBuild);
+    }
+
+    private static SceneObject Caption(Transform panel, string name, string key) =>
+        Text(panel, name, Localizator.GetString(key), 24, new Vector2(0f, 72f), TextAnchor.MiddleCenter, 700f).SceneObject;
+
+    private static Button Button(Transform parent, string name, string key, Action onClick, Vector2 position, float width)
+    {
+        var size = new Vector2(width, 52f);
+        var button = UiFactory.Button(name, parent, Localizator.GetString(key), out var caption, onClick, size);
+        button.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, size);
+        button.GetComponent<Image>()!.Color = SceneLook.BarBack;
+        caption.Color = SceneLook.TextColor;
+        caption.FontSize = 22;
+        return button;
+    }
+
+    private static Text Text(Transform parent, string name, string content, int fontSize, Vector2 position, TextAnchor anchor, float width = 160f)
+    {
+        var size = new Vector2(width, fontSize * 1.6f);
+        var text = UiFactory.Text(name, parent, content, fontSize, anchor, size);
+        text.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, size);
+        text.Color = SceneLook.TextColor;
+        text.RaycastTarget = false;
+        return text;
+    }
+}

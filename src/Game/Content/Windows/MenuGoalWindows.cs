@@ -1,0 +1,65 @@
+using System.Numerics;
+using Headway.Platform;
+using Headway.Platform.UI;
+
+namespace Headway.Game.Content;
+
+using Headway.Game.Foundation;
+using Headway.Game.Goals;
+
+/// <summary>The menu's "Missions" window with the day's tasks and "Achievements" window with the list.</summary>
+public static class MenuGoalWindows
+{
+    public const string Missions = "Missions";
+
+    public const string Achievements = "Achievements";
+
+    public const string ListName = "List";
+
+    public const string RowName = "Row";
+
+    public static void Register(ResourceLibrary resources)
+    {
+        WindowAssets.Register(resources, GameScenes.Menu, Missions, BuildMissions);
+        WindowAssets.Register(resources, GameScenes.Menu, Achievements, BuildAchievements);
+    }
+
+    private static Window BuildMissions()
+    {
+        var window = WindowFrame.Create(Missions, Localizator.GetString("missions_title"), new Vector2(780f, 560f));
+        var label = WindowFrame.Label(window, "ProgressLabel", Localizator.GetString("missions_progress"), 0, 24);
+        label.Alignment = TextAnchor.MiddleLeft;
+        var count = WindowFrame.Label(window, "Progress", "", 0, 24);
+        count.Alignment = TextAnchor.MiddleRight;
+        count.SceneObject.AddComponent<CountTaskView>();
+
+        var list = List(window, new Vector2(700f, 300f));
+        var spawner = list.SceneObject.AddComponent<TaskScrollSpawner>();
+        spawner.Target = list.Content!.Transform;
+        spawner.TaskPrefab = MissionRows.Template(list.Content!.Transform);
+        WindowFrame.CloseButton(window, 4, Localizator.GetString("window_close"));
+        return window;
+    }
+
+    private static Window BuildAchievements()
+    {
+        var window = WindowFrame.Create(Achievements, Localizator.GetString("menu_achievements"), new Vector2(860f, 620f));
+        var count = WindowFrame.Label(window, "Progress", "", 0, 24);
+        count.Alignment = TextAnchor.MiddleRight;
+        var list = List(window, new Vector2(800f, 360f));
+        var view = list.SceneObject.AddComponent<AchivementMenuView>();
+        view.content = list.Content!.Transform;
+        view.rowTemplate = AchievementRows.Template(list.Content!.Transform);
+        view.curentProgressNum = count;
+        WindowFrame.CloseButton(window, 5, Localizator.GetString("window_close"));
+        return window;
+    }
+
+    private static ScrollView List(Window window, Vector2 size)
+    {
+        var list = UiFactory.ScrollView(ListName, window.Transform, size);
+        list.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -200f - (size.Y / 2f)), size);
+        list.GetComponent<Image>()!.Color = new Color(0f, 0f, 0f, 0.25f);
+        return list;
+    }
+}
