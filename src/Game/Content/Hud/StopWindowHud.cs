@@ -61,7 +61,7 @@ internal static class StopWindowHud
         mark.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), Vector2.Zero, new Vector2(4f, 34f));
         mark.RaycastTarget = false;
         var handle = slider.HandleRect!.SceneObject;
-        var pulse = handle.AddComponent<TweenColor>();
+        var pulse = handle.AddComponent<TweenColorCanvas>();
         pulse.Style = TweenStyle.PingPong;
         pulse.Duration = 0.6f;
         view.StationStopWindow = window.SceneObject;
@@ -80,7 +80,7 @@ internal static class StopWindowHud
         var icon = UiFactory.Image("Icon", result.Transform, Color.White, size: new Vector2(48f, 48f));
         icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(42f, 0f), new Vector2(48f, 48f));
         icon.RaycastTarget = false;
-        var tint = icon.SceneObject.AddComponent<TweenColor>();
+        var tint = icon.SceneObject.AddComponent<TweenColorCanvas>();
         tint.Duration = 0.5f;
         tint.Enabled = false;
         var text = DrivingHud.Label("Description", result.Transform, "", 20, HudStyle.Label, TextAnchor.MiddleLeft);

@@ -53,6 +53,8 @@ public static class GameMenuBuilder
         var paused = SceneLook.Label(resume.Transform, "Paused", Localizator.GetString("menu_paused"), 56, 120f);
         paused.RectTransform.SizeDelta = new Vector2(800f, 100f);
         menu.playBackButton = resume.SceneObject;
+        // Shown with the resume button, so the pause offers the settings and nothing else does.
+        GameSettingsLook.Add(resume.Transform, new Vector2(420f, -110f));
         menu.restartButton = MenuLook.MainButton(root, "RestartButton", "menu_restart", () => Leave(menu.OnRestartButton_Click), -50f, 84f).SceneObject;
         menu.menuButton = MenuLook.MainButton(root, "MenuButton", "menu_to_menu", () => Leave(menu.OnMenuButton_Click), -160f, 84f).SceneObject;
         menu.nextLevelButton = MenuLook.MainButton(root, "NextLevelButton", "menu_next", menu.OnNextLevelButton_Click, -270f, 84f).SceneObject;

@@ -40,6 +40,7 @@ public static class LineSceneBuilder
         LineWindows.Build(line);
         var objects = LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));
         ShiftBindings.Bind(objects, services);
+        ShiftBindings.BindAward(objects, SkillValues.Add());
         return objects;
     }
 

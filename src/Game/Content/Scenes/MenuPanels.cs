@@ -19,6 +19,8 @@ internal static class MenuPanels
     // Kept below the title and its subtitle, so an open panel never cuts through the game's name.
     private const float PanelY = -15f;
 
+    private const float GameSettingsX = 305f;
+
     private static readonly Vector2 PanelSize = new(640f, 330f);
 
     public static void AddSettings(Transform root, NMenu menu)
@@ -31,6 +33,10 @@ internal static class MenuPanels
         menu.soundDisabledButton = MenuLook.IconButton(panel, "SoundDisabled", MenuIcons.SoundOff, menu.OnSoundDisabledButton_Click, new Vector2(-200f, 20f));
         menu.musicEnabledButton = MenuLook.IconButton(panel, "MusicEnabled", MenuIcons.MusicOn, menu.OnMusicEnabledButton_Click, new Vector2(-200f, -90f));
         menu.musicDisabledButton = MenuLook.IconButton(panel, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -90f));
+
+        // The game settings stand to the right of the volumes.
+        panel.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-GameSettingsX, PanelY);
+        GameSettingsLook.Add(panel, new Vector2(2f * GameSettingsX, 0f), menu.SwitchSoundButton);
     }
 
     public static void AddSelectLevel(Transform root, NMenu menu)
@@ -38,8 +44,11 @@ internal static class MenuPanels
         var panel = MenuLook.Panel(root, SelectLevelPanelName, "menu_select_title", PanelSize, PanelY).Transform;
         menu.SelectLevelPanel = panel.SceneObject;
         SceneLook.Label(panel, "Text", Localizator.GetString("menu_select_text"), 28, 30f, SceneLook.Dim).RectTransform.SizeDelta = new Vector2(PanelSize.X, 60f);
-        MenuLook.MainButton(panel, StartButtonName, "menu_start", MenuScene.StartShift, -70f, 88f, 320f);
+        MenuLook.MainButton(panel, StartButtonName, "menu_start", OpenShiftParams, -70f, 88f, 320f);
     }
+
+    // The shift's parameters come before it loads; their window's start loads it.
+    private static void OpenShiftParams() => WindowAgregator.SetWindowHandler(ShiftParamsWindow.Id);
 
     // A labelled volume slider, with room on its left for the switch's icon.
     private static void Row<TBar>(Transform panel, string name, string labelKey, float y)

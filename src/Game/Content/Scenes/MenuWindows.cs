@@ -24,6 +24,8 @@ public static class MenuWindows
         var resources = Run.Current.Resources;
         WindowAssets.Register(resources, GameScenes.Menu, MenuWindow, BuildMenuWindow);
         MenuGoalWindows.Register(resources);
+        WindowAssets.Register(resources, GameScenes.Menu, ShiftParamsWindow.Id, ShiftParamsWindow.Build);
+        WindowAssets.Register(resources, GameScenes.Menu, PreGameWindowLook.Id, PreGameWindowLook.Build);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();

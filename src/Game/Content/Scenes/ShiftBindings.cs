@@ -1,6 +1,8 @@
 namespace Headway.Game.Content;
 
+using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Menus;
 using Headway.Game.Shift;
 using Headway.Game.Train;
 
@@ -44,6 +46,30 @@ public static class ShiftBindings
         {
             station.onPlayerStay.AddListener(shift.StopTrain);
         }
+    }
+
+    /// <summary>The player's cab change awards the trip's experience and works the level out again.</summary>
+    public static void BindAward(LineObjects objects, UtilSkill skill)
+    {
+        foreach (var waypoint in objects.Waypoints.Values)
+        {
+            foreach (var cabChange in waypoint.components.OfType<ItemChangeCabine>())
+            {
+                cabChange.onPlayerEndWindow.AddListener(() => Award(skill));
+            }
+        }
+    }
+
+    // A shift already lost on its last ticket earns nothing, even if the train still reaches the end.
+    private static void Award(UtilSkill skill)
+    {
+        if (skill == null || (TicketsController.localMaxTickets > 0 && TicketsController.currentTicket >= TicketsController.localMaxTickets))
+        {
+            return;
+        }
+
+        skill.CheckExp();
+        skill.QuickRes(Stats.Level);
     }
 
     private static void EndTrip(GameController shift, TimeGame? report)

@@ -1,10 +1,11 @@
 using System.Globalization;
 using System.Numerics;
 using Headway.Platform;
-using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
 namespace Headway.Game.Line;
+
+using Headway.Game.Foundation;
 
 /// <summary>
 /// The stop-accuracy game on the driving screen: the window with its progress slider while the train
@@ -31,14 +32,14 @@ public class StationStopView : Component
     public RectTransform? bestBand;
 
     /// <summary>The slider handle's colour.</summary>
-    public TweenColor? trainHandleColor;
+    public TweenColorCanvas? trainHandleColor;
 
     public Text? description;
 
     public Text? coins;
 
     /// <summary>The result icon's colour.</summary>
-    public TweenColor? icnTrain;
+    public TweenColorCanvas? icnTrain;
 
     public StationStopTrain_MiniGame? controller;
 
@@ -166,8 +167,8 @@ public class StationStopView : Component
     {
         if (trainHandleColor != null)
         {
-            trainHandleColor.From = Color.White;
-            trainHandleColor.To = GradeColor(grade);
+            trainHandleColor.from = Color.White;
+            trainHandleColor.to = GradeColor(grade);
         }
     }
 
@@ -178,8 +179,8 @@ public class StationStopView : Component
             return;
         }
 
-        icnTrain.From = Color.White;
-        icnTrain.To = GradeColor(grade);
+        icnTrain.from = Color.White;
+        icnTrain.to = GradeColor(grade);
         icnTrain.ResetToBeginning();
         icnTrain.PlayForward();
     }

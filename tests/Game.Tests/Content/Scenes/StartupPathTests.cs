@@ -24,6 +24,8 @@ public sealed class StartupPathTests
         Assert.Equal(NMenuState.Select, NMenu.Instance!.State);
         Assert.Equal([GameScenes.First, GameScenes.Loading, GameScenes.Menu], run.Loaded);
         ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
+        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        ui.Click(ShiftParamsWindow.StartPath);
         run.StepUntilScene("game0");
 
         Assert.Equal("game0", Stats.LevelAsset);

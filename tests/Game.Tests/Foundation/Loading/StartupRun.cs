@@ -61,12 +61,14 @@ internal sealed class StartupRun : IDisposable
         StepUntilScene(GameScenes.Menu);
     }
 
-    /// <summary>Play, then the start panel's Start, as the player opens game0 from the menu.</summary>
+    /// <summary>Play, the start panel's Start, then the shift window's start, as the player opens game0 from the menu.</summary>
     public void PressPlayThenStart()
     {
         var ui = new Headway.Platform.UI.UiTestDriver(Host);
         ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
         ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
+        StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        ui.Click(ShiftParamsWindow.StartPath);
     }
 
     public void StepUntilScene(string name) => StepUntil(() => Active.Name == name && Active.IsRunning, "the scene " + name);
