@@ -55,6 +55,8 @@ public static class MenuScene
         menu.BannerSetter = BannerStrip.Add(canvas, menuObject, template, user);
         NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();
+        SkillValues.Add();
+        MenuCareer.Add(root);
         MenuWindows.Build();
     }
 

@@ -49,18 +49,18 @@ public static class ShiftParamsWindow
         view.pages = [pass, single];
 
         var singleRoot = single.Transform;
-        var traffic = StepRow(singleRoot, "Traffic", "params_traffic", 110f, view.ChangeTraffic);
+        var traffic = StepRow(singleRoot, view, "Traffic", "params_traffic", 110f, static (w, next) => w.ChangeTraffic(next));
         var warning = Note(singleRoot, "WarningContent", "params_traffic_warning", 62f, SceneLook.Accent);
         var info = Note(singleRoot, "InfoTraffic", "params_traffic_info", 62f, SceneLook.Dim);
         view.WarningContent = warning.SceneObject;
         view.InfoTraffic = info.SceneObject;
-        var density = StepRow(singleRoot, "Pass", "params_density", 10f, view.ChangePass);
+        var density = StepRow(singleRoot, view, "Pass", "params_density", 10f, static (w, next) => w.ChangePass(next));
         view.TimeIntervals = ScheduleRow(singleRoot, -80f, view.ChangeIntervals);
         MenuLook.MainButton(singleRoot, StartName, "params_start", StartShift, StartY, 72f, 300f);
 
         var passRoot = pass.Transform;
-        var passTraffic = StepRow(passRoot, "Traffic", "params_traffic", 110f, view.ChangeTraffic);
-        var passDensity = StepRow(passRoot, "Pass", "params_density", 10f, view.ChangePass);
+        var passTraffic = StepRow(passRoot, view, "Traffic", "params_traffic", 110f, static (w, next) => w.ChangeTraffic(next));
+        var passDensity = StepRow(passRoot, view, "Pass", "params_density", 10f, static (w, next) => w.ChangePass(next));
         Note(passRoot, "PassText", "params_pass_text", -70f, SceneLook.Dim);
         MenuLook.MainButton(passRoot, "OpenPreGame", "pregame_title", static () => WindowAgregator.SetWindowHandler(PreGameWindowLook.Id), StartY, 72f, 360f);
 
@@ -118,15 +118,16 @@ public static class ShiftParamsWindow
         return fade;
     }
 
-    // Label, a step back, the value with its pop, a step on.
-    private static Text StepRow(Transform root, string name, string labelKey, float y, Action<bool> step)
+    // Label, a step back, the value with its pop, a step on. The buttons capture the window itself, which a
+    // copy of the template points at its own window.
+    private static Text StepRow(Transform root, ParamsGameWindow view, string name, string labelKey, float y, Action<ParamsGameWindow, bool> step)
     {
         var label = UiFactory.Text(name + "Label", root, Localizator.GetString(labelKey), 26, TextAnchor.MiddleLeft);
         label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-250f, y), new Vector2(240f, 50f));
         label.Color = SceneLook.Dim;
         label.RaycastTarget = false;
-        Arrow(root, name + "Prev", "<", new Vector2(-10f, y), () => step(false));
-        Arrow(root, name + "Next", ">", new Vector2(310f, y), () => step(true));
+        Arrow(root, name + "Prev", "<", new Vector2(-10f, y), () => step(view, false));
+        Arrow(root, name + "Next", ">", new Vector2(310f, y), () => step(view, true));
         var value = UiFactory.Text(name + "Status", root, "", 28);
         value.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(150f, y), new Vector2(260f, 50f));
         value.Color = SceneLook.TextColor;

@@ -128,6 +128,8 @@ public class ParamsGameWindow : Component
     {
         var traffic = Stats.GetTraffic();
         ShowFirstTwo(TrafficStatus, TypesTraffic, traffic is >= 1 and <= 3 ? traffic : 0);
+        WarningContent?.SetActive(traffic > 0);
+        InfoTraffic?.SetActive(traffic <= 0);
 
         var on = Stats.GetIntervals();
         foreach (var tween in TimeIntervals)

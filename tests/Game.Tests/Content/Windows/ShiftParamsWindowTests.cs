@@ -1,0 +1,36 @@
+using Headway.Platform.UI;
+
+namespace Headway.Game.Tests;
+
+using Headway.Game.Content;
+using Headway.Game.Foundation;
+using Headway.Game.Menus;
+
+/// <summary>The menu's way into a shift: Play, the start panel, then the shift window, clicked as a player does.</summary>
+public sealed class ShiftParamsWindowTests
+{
+    private const string Window = MenuWindows.InterfaceName + "/Canvas(Clone)/" + ShiftParamsWindow.Id + "/";
+
+    [Fact]
+    public void The_start_panel_opens_the_window_whose_steps_store_and_show_the_choices()
+    {
+        using var run = new StartupRun();
+        run.StartToMenu();
+        var ui = new UiTestDriver(run.Host);
+        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
+        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
+        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        run.Host.Step(30);
+
+        ui.Click(Window + "SinglePage/TrafficNext");
+        ui.Click(Window + "SinglePage/PassNext");
+        ui.Click(Window + "SinglePage/ScheduleButton");
+
+        Assert.Equal(1, Stats.GetTraffic());
+        Assert.Equal(2, PlayerPrefsHelper.GetInt(ParamsGameWindow.PassDensityKey, -1));
+        Assert.True(Stats.GetIntervals());
+        Assert.Equal(Localizator.GetString("traffic_low"), ui.Find<Text>(Window + "SinglePage/TrafficStatus").Content);
+        Assert.True(ui.Find(Window + "SinglePage/WarningContent").ActiveSelf);
+        Assert.False(ui.Find(Window + "SinglePage/InfoTraffic").ActiveSelf);
+    }
+}
