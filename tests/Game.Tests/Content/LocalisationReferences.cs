@@ -12,6 +12,8 @@ internal static partial class LocalisationReferences
 
     private static readonly string[] Tables = ["loc.xml", "user_loc.xml", "fake_update_loc.xml"];
 
+    private const string FormatCall = "Localizator.Format(";
+
     public static SortedSet<string> InGameCode()
     {
         var keys = new SortedSet<string>(StringComparer.Ordinal);
@@ -28,12 +30,31 @@ internal static partial class LocalisationReferences
         return keys;
     }
 
+    /// <summary>The literal keys the game's code fills with an argument through <c>Localizator.Format</c>.</summary>
+    public static SortedSet<string> FormattedInGameCode()
+    {
+        var keys = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(RepoFolders.GameSource, "*.cs", SearchOption.AllDirectories))
+        {
+            if (!IsBuildOutput(file))
+            {
+                keys.UnionWith(FormattedInSource(File.ReadAllText(file)));
+            }
+        }
+
+        return keys;
+    }
+
+    public static SortedSet<string> FormattedInSource(string source) =>
+        new(StringLiterals.In(source).Where(l => l.CodeBefore.EndsWith(FormatCall, StringComparison.Ordinal)).Select(l => l.Text), StringComparer.Ordinal);
+
     public static SortedSet<string> InSource(string source)
     {
         var keys = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var literal in StringLiterals.In(source))
         {
-            if (literal.CodeBefore.EndsWith("Localizator.GetString(", StringComparison.Ordinal))
+            if (literal.CodeBefore.EndsWith("Localizator.GetString(", StringComparison.Ordinal)
+                || literal.CodeBefore.EndsWith(FormatCall, StringComparison.Ordinal))
             {
                 keys.Add(literal.Text);
             }

@@ -44,11 +44,13 @@ public sealed partial class LineFileBuilder
     {
         var platforms = PlanStations();
         AnchorItems();
+        AnchorStopNotices(platforms);
         drafts = shapes.Values.ToDictionary(s => s.Id, Draft, StringComparer.Ordinal);
         var (stations, texts) = PlaceStations(platforms);
         PlaceSwitches();
         PlaceDeadEnds();
         PlacePoints();
+        PlaceStopNotices(platforms);
         var (signals, signalRoutes) = PlaceSignals();
         var routes = description.Routes.Select(r => drafts[r.Id].ToRoute(
             r.Branches.Select(b => new RoutesDefenitionInfo { direction = b.Direction, route = b.Route }).ToList())).ToList();

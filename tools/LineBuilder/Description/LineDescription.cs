@@ -23,4 +23,7 @@ public sealed record LineDescription(string Name, TrackPath CentreLine, IReadOnl
     public IReadOnlyList<SceneryDescription> Scenery { get; init; } = [];
 
     public IReadOnlyList<CurveZoneDescription> CurveZones { get; init; } = [];
+
+    /// <summary>Metres before each stop mark where the prepare-to-stop notice comes on; off at the mark. None when not set.</summary>
+    public double? PrepareStopNoticeM { get; init; }
 }

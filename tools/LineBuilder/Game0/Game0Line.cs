@@ -51,6 +51,7 @@ public static partial class Game0Line
             new SceneryDescription("depot-hall", SceneryKind.depotHall, Track2, Spot.FromStart(10), Spot.FromStart(210), 14, 8),
         ],
         CurveZones = CurveZones(),
+        PrepareStopNoticeM = 200,
     };
 
     public static BuiltLine Build() => LineFileBuilder.Build(Description);

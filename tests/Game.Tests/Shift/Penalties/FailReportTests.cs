@@ -10,7 +10,7 @@ using static Headway.Game.Tests.FailSignals;
 /// <summary>The fail window's report on real time: the ticket line, one icon per kind of fail, the buttons and the crash panel.</summary>
 public sealed class FailReportTests : IDisposable
 {
-    private readonly GameRun run = new();
+    private readonly GameRun run = new(resourcesRoot: GameRun.ShippedResources);
     private readonly FailContainer container;
     private readonly SceneObject window;
     private readonly FailCounterView view;
@@ -46,6 +46,7 @@ public sealed class FailReportTests : IDisposable
 
         window.SetActive(true);
         Assert.Equal(TicketLine, view.howTickets!.Content);
+        Assert.Contains("3", TicketLine, StringComparison.Ordinal);
         Assert.Equal("", Shown());
 
         run.Host.StepSeconds(0.9f);
