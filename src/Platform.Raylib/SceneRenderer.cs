@@ -7,7 +7,7 @@ namespace Headway.Platform.Raylib;
 
 /// <summary>
 /// Draws the 3D scene once per enabled camera, lowest depth first: clear, the opaque meshes in view (nearest
-/// first), see-through meshes from far to near, then debug lines. Everything passes through <see cref="WorldMirror"/>.
+/// first), see-through meshes from far to near, particles, then debug lines. Everything passes through <see cref="WorldMirror"/>.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -179,6 +179,7 @@ internal sealed class SceneRenderer : IDisposable
             shader.Prepare(camera);
             culling.Collect(camera, aspect ?? (GetRenderWidth() / (float)Math.Max(1, GetRenderHeight())), RenderRegistry.Renderers, inView);
             DrawMeshes(camera.Transform.Position);
+            ParticleDrawer.Draw(camera);
             DrawDebugLines();
         }
         finally
