@@ -1,4 +1,5 @@
 using Headway.Game.Foundation;
+using Headway.Game.Line;
 using Headway.Game.Shift;
 using Headway.Game.Train;
 
@@ -26,6 +27,8 @@ internal static class SoundRecipes
         [MaxSpeedTrain.TatraClip] = () => DriveLoop(heavy: true),
         [SoundClips.PlatformMurmur] = PlatformMurmur,
         [PassangersManager.PanicClip] = Panic,
+        [CrashTrain.ImpactClip] = CrashSounds.Impact,
+        [CrashTrain.FireClip] = CrashSounds.Fire,
     };
 
     private static float[] Click()

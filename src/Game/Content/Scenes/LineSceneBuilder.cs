@@ -36,6 +36,7 @@ public static class LineSceneBuilder
         PassengerCrowd.Build(services.PassangersManager);
         var hud = DrivingHud.Build();
         StationHud.Build(hud.Transform);
+        CrashRescueHud.Build(hud.Transform);
         GameMenuBuilder.Build(line, hud);
         LineWindows.Build(line);
         var objects = LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));

@@ -4,6 +4,7 @@ using Headway.Platform;
 
 namespace Headway.Game.Content;
 
+using Headway.Game.Line;
 using Headway.Game.Train;
 
 /// <summary>
@@ -14,6 +15,9 @@ internal static class CarBody
 {
     /// <summary>The gap between two coupled cars' bodies.</summary>
     public const float CouplingGapM = 1f;
+
+    /// <summary>How much longer the crash trigger is than the body; less than the coupling gap, so a train never meets itself.</summary>
+    private const float CrashReachM = 0.4f;
 
     private const float DoorWidthM = 1.3f;
 
@@ -32,6 +36,7 @@ internal static class CarBody
         var box = car.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, (CarShellMesh.BodyBottomM + CarShellMesh.BodyTopM) / 2f, 0f);
         box.Size = new Vector3(model.WidthM, CarShellMesh.BodyTopM - CarShellMesh.BodyBottomM, model.LengthM);
+        CrashTrigger(car, box, train);
 
         var look = new SceneObject("Model", car.Transform);
         look.AddComponent<MeshRenderer>().Mesh = CarShellMesh.Build(model, withCab);
@@ -44,6 +49,17 @@ internal static class CarBody
         train.soundDoors = DoorSounds(car);
         car.AddComponent<TrainColor>();
         return look;
+    }
+
+    /// <summary>The car's crash trigger: the body's box, a little longer, so it meets another train's as the bodies touch.</summary>
+    private static void CrashTrigger(SceneObject car, BoxCollider body, Train train)
+    {
+        var trigger = new SceneObject(CrashCollider.CrashTag, car.Transform) { Tag = CrashCollider.CrashTag };
+        var box = trigger.AddComponent<BoxCollider>();
+        box.IsTrigger = true;
+        box.Center = body.Center;
+        box.Size = body.Size + new Vector3(0f, 0f, CrashReachM);
+        trigger.AddComponent<CrashCollider>().thisTrain = train;
     }
 
     /// <summary>An empty marker on the car's centre line at rail height, <paramref name="alongM"/> ahead of its centre.</summary>

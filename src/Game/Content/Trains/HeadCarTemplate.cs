@@ -32,7 +32,7 @@ internal static class HeadCarTemplate
         var frontM = model.LengthM / 2f;
         train.PointFront = CarBody.Point(head, "PointFront", frontM);
         follower.target = CarBody.Point(head, "Target", frontM + TargetAheadM);
-        new SceneObject("Crash", head.Transform).AddComponent<CrashTrain>();
+        CrashEffects.Build(head, isPlayer, frontM);
         if (isPlayer)
         {
             var cab = new SceneObject("Cab", head.Transform);

@@ -13,5 +13,10 @@ public class fireDepo : IRouteActivate
 
     public override void Activate(MainTrain mainTrain)
     {
+        if (MiniGameCrashController.isPlaing && FireWorkers != null && mainTrain.routeFollower != null
+            && mainTrain.routeFollower!.forward == forwardRoute)
+        {
+            FireWorkers!.SetActive(true);
+        }
     }
 }
