@@ -4,6 +4,7 @@ namespace Headway.Game.Tests;
 
 using Headway.Game.Content;
 using Headway.Game.Foundation;
+using Headway.Game.Line;
 
 public sealed class SoundClipTests
 {
@@ -22,7 +23,7 @@ public sealed class SoundClipTests
 
         Assert.NotNull(clip);
         Assert.Equal((1, 22050), (clip.Channels, clip.Frequency));
-        Assert.InRange(clip.LengthSeconds, 0.01f, GeneratedSoundClips.Loops.Contains(path) ? 4f : 0.5f);
+        Assert.InRange(clip.LengthSeconds, 0.01f, GeneratedSoundClips.Loops.Contains(path) || path == CrashTrain.ImpactClip ? 4f : 0.5f);
         Assert.True(clip.HasSamples);
         Assert.Contains(clip.Int16Samples!, static s => s != 0);
         // Two models' door clips share their names; the player keeps the one found first, in path order.
@@ -45,6 +46,21 @@ public sealed class SoundClipTests
         }
 
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, largestStep);
+    }
+
+    [Fact]
+    public void The_impacts_last_second_stands_alone_as_a_knock_after_a_quiet_lead_in()
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+
+        var clip = Resources.Load<AudioClip>(CrashTrain.ImpactClip)!;
+        var samples = clip.Int16Samples!;
+        var knockFrom = (int)((clip.LengthSeconds - CrashTrain.KnockSeconds) * clip.Frequency);
+        int Peak(int from, int to) => samples[from..to].Max(static s => Math.Abs((int)s));
+
+        Assert.Equal(4f, clip.LengthSeconds, 0.01f);
+        Assert.True(Peak(knockFrom - (clip.Frequency / 5), knockFrom) < Peak(knockFrom, knockFrom + (clip.Frequency / 2)) / 10, "the knock starts out of silence");
+        Assert.True(Peak(knockFrom, samples.Length) > short.MaxValue / 10, "the knock is heard");
     }
 
     [Fact]

@@ -84,7 +84,9 @@ public class MiniGameCrashController : Component
         StopAllRoutines();
         onLoose();
         WindowAgregator.SetWindowHandler(EndTicketsHandler.FailWindow);
-        if (containerFails != null)
+
+        // A crash that opened the window itself has started the crash report with it; one report is enough.
+        if (containerFails != null && !containerFails!.crash)
         {
             containerFails!.ActivateAfterCrash(null);
         }

@@ -1,4 +1,5 @@
 using Headway.Platform;
+using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
@@ -20,16 +21,15 @@ internal sealed class CrashRig : IDisposable
         EventNames.PassangersPanic, EventNames.MiniGameCrash, EventNames.BrakeSpeed, EventNames.FireFightersScene,
     ];
 
+    public const string SceneName = "crashes";
+
     public CrashRig(float frameSeconds = 0.02f)
     {
         Run = new GameRun(resourcesRoot: GameRun.ShippedResources);
         Host.FrameSeconds = frameSeconds;
         UserSettings.soundVolume = 0.2f;
-        Mood = new SceneObject(nameof(MoodManager)).AddComponent<MoodManager>();
-        Achivements = new SceneObject(nameof(AchivementController)).AddComponent<AchivementController>();
-        Achivements.achivements.Add(new Achivement { id = "breaking_the_wall", max_progress = 100 });
-        Achivements.achivements.Add(new Achivement { id = "savior", max_progress = 100 });
-        Fails = new SceneObject(nameof(FailContainer)).AddComponent<FailContainer>();
+        Host.Run.Scenes.LoadScene(SceneName, _ => Build());
+        Host.Step(2);
         foreach (var name in Heard)
         {
             EventAgregator.AddListener(name, () => Events.Add(name));
@@ -43,11 +43,14 @@ internal sealed class CrashRig : IDisposable
 
     public HeadlessHost Host => Run.Host;
 
-    public MoodManager Mood { get; }
+    public MoodManager Mood { get; private set; } = null!;
 
-    public AchivementController Achivements { get; }
+    public AchivementController Achivements { get; private set; } = null!;
 
-    public FailContainer Fails { get; }
+    public FailContainer Fails { get; private set; } = null!;
+
+    /// <summary>How many times the fail list started its crash report.</summary>
+    public int CrashReports { get; private set; }
 
     public List<string> Events { get; } = [];
 
@@ -61,6 +64,11 @@ internal sealed class CrashRig : IDisposable
         Host.Step();
         Mood.MoodPercent = 80f;
     }
+
+    /// <summary>The fail window's crash panel, when the window has been made and shows it.</summary>
+    public bool CrashPanelShown =>
+        new UiTestDriver(Host).TryFind($"{LineWindows.InterfaceName}/Canvas(Clone)/{EndTicketsHandler.FailWindow}") is { ActiveInHierarchy: true } window
+        && window.Transform.Find(FailWindow.CrashPanelName) is { } panel && panel.SceneObject.ActiveInHierarchy;
 
     public int Count(string hubEvent) => Events.Count(e => e == hubEvent);
 
@@ -83,4 +91,16 @@ internal sealed class CrashRig : IDisposable
             .Where(e => e!.ActiveSelf).Select(e => e!.Name)];
 
     public void Dispose() => Run.Dispose();
+
+    // Built with the scene, as a line's scene is, so the windows find their canvas when they are created.
+    private void Build()
+    {
+        Fails = PenaltyServices.Build();
+        Fails.setViewAfterCrashHandler += shown => CrashReports += shown ? 1 : 0;
+        LineWindows.Build(LineFixture.Valid() with { name = SceneName });
+        Mood = new SceneObject(nameof(MoodManager)).AddComponent<MoodManager>();
+        Achivements = new SceneObject(nameof(AchivementController)).AddComponent<AchivementController>();
+        Achivements.achivements.Add(new Achivement { id = "breaking_the_wall", max_progress = 100 });
+        Achivements.achivements.Add(new Achivement { id = "savior", max_progress = 100 });
+    }
 }

@@ -202,5 +202,5 @@ public sealed class MiniGameCrashTests
     private static MiniGameCrashController Controller() =>
         new SceneObject(nameof(MiniGameCrashController)).AddComponent<MiniGameCrashController>();
 
-    private static int AfterCrashReports(CrashRig rig) => rig.Fails.afterCrashCalls;
+    private static int AfterCrashReports(CrashRig rig) => rig.CrashReports;
 }

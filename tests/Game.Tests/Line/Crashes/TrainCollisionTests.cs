@@ -33,7 +33,8 @@ public sealed class TrainCollisionTests
         Assert.Equal(1, rig.Count(EventNames.MiniGameCrash));
         Assert.Equal(1, rig.Count(EventNames.BrakeSpeed));
         Assert.Empty(rig.Damage);
-        Assert.Equal(1, rig.Fails.afterCrashCalls);
+        Assert.Equal(1, rig.CrashReports);
+        Assert.True(rig.CrashPanelShown);
         Assert.Equal(60f, rig.Mood.MoodPercent, 0.5f);
         Assert.Equal((playerAt, botAt), (player.Transform.Position, bot.Transform.Position));
         Assert.All([player, .. player.vagons, bot, .. bot.vagons], car => Assert.False(Engine(car).Enabled));

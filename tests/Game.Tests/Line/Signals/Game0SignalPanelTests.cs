@@ -26,6 +26,12 @@ public sealed class Game0SignalPanelTests
         cruise.speedMps = 15f;
         // The cruise keeps no limit; the fail window of the last ticket would cover the cab-change button.
         PlatformObject.FindObjectOfType<TicketsController>()!.MaxTickets = int.MaxValue;
+        // Nor does it stop behind a computer train at red: without its crash triggers it runs through them.
+        foreach (var car in player.vagons.Prepend(player))
+        {
+            car.SceneObject.GetComponentInChildren<CrashCollider>()!.SceneObject.SetActive(false);
+        }
+
         var seen = new HashSet<string>();
         var compared = 0;
         var blank = 0;
