@@ -10,6 +10,8 @@ public static class Microphone
 
     public static bool IsRecording(string? deviceName) => Run.Current.Microphone.IsRecording(deviceName);
 
+    public static bool IsCapturing(string? deviceName) => Run.Current.Microphone.IsCapturing(deviceName);
+
     public static int GetPosition(string? deviceName) => Run.Current.Microphone.GetPosition(deviceName);
 
     public static void End(string? deviceName) => Run.Current.Microphone.End(deviceName);

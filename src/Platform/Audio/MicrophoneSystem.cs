@@ -51,6 +51,10 @@ public sealed class MicrophoneSystem
 
     public bool IsRecording(string? deviceName) => recordings.ContainsKey(KeyOf(deviceName));
 
+    /// <summary>True while the device's recording hears a microphone; false when it runs silent or nothing records.</summary>
+    /// <remarks>A device can be listed and still fail to open (a sound server's default input with nothing behind it).</remarks>
+    public bool IsCapturing(string? deviceName) => recordings.TryGetValue(KeyOf(deviceName), out var r) && r.Capturing;
+
     /// <summary>The sample the recording writes next; 0 when the device is not recording.</summary>
     public int GetPosition(string? deviceName) => recordings.TryGetValue(KeyOf(deviceName), out var r) ? r.Position : 0;
 
@@ -113,6 +117,8 @@ public sealed class MicrophoneSystem
         private IMicrophoneCapture? capture = capture;
 
         public int Position { get; private set; }
+
+        public bool Capturing => capture is not null;
 
         /// <summary>False once a clip that does not loop is full.</summary>
         public bool Pull(ref float[] scratch)

@@ -85,6 +85,7 @@ public sealed partial class LocalisationLintTests
     [InlineData("kv_controls1", "Plynulá páka")]
     [InlineData("StationMiss", "Projeli jste stanicí bez zastavení!")]
     [InlineData("pilot_route", "Vjíždím do depa")]
+    [InlineData("mic_no_device", "Mikrofon nebyl nalezen")]
     public void A_Czech_system_shows_the_Czech_texts(string key, string czech)
     {
         using var run = new GameRun(language: SystemLanguage.Czech, resourcesRoot: RepoFolders.Resources);

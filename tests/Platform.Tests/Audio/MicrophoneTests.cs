@@ -24,6 +24,7 @@ public sealed class MicrophoneTests : IDisposable
         Assert.Equal(0, Microphone.GetPosition("Headset"));
         host.Step();
         Assert.Equal(3, Microphone.GetPosition("Headset"));
+        Assert.True(Microphone.IsCapturing("Headset"));
         device.Say(0.4f, 0.5f, 0.6f);
         host.Step();
 
@@ -31,6 +32,7 @@ public sealed class MicrophoneTests : IDisposable
         Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f], clip.FloatSamples!);
         Assert.Equal((1, 4, 1f), (clip.Channels, clip.Frequency, clip.LengthSeconds));
         Assert.False(Microphone.IsRecording("Headset"));
+        Assert.False(Microphone.IsCapturing("Headset"));
         Assert.Equal(0, device.OpenCaptures);
     }
 
@@ -67,6 +69,7 @@ public sealed class MicrophoneTests : IDisposable
         Assert.Equal((100000, 10f), (first.FloatSamples!.Length, first.LengthSeconds));
         Assert.All(first.FloatSamples!, s => Assert.Equal(0f, s));
         Assert.True(Microphone.IsRecording("Gone"));
+        Assert.False(Microphone.IsCapturing("Gone"));
         Assert.Equal([(LogLevel.Info, "No microphone found; recordings are silent")], log.Entries);
     }
 

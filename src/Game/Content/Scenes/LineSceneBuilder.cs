@@ -32,11 +32,12 @@ public static class LineSceneBuilder
         var services = AddServices();
         PenaltyServices.Build();
         ShiftBindings.AddShiftParts(services);
-        CabVoice.Build();
+        var voice = CabVoice.Build();
         PassengerCrowd.Build(services.PassangersManager);
         var hud = DrivingHud.Build();
         StationHud.Build(hud.Transform);
         CrashRescueHud.Build(hud.Transform);
+        HudMicrophone.Build(hud.Transform, voice);
         GameMenuBuilder.Build(line, hud);
         LineWindows.Build(line);
         var objects = LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));
