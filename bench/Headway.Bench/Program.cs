@@ -15,6 +15,7 @@ internal static class Program
         ("speed", SpeedReportBenchmark.Run),
         ("crowd", CrowdBenchmark.Run),
         ("passengers", PassengerCrowdBenchmark.Run),
+        ("tweens", TweenBenchmark.Run),
     ];
 
     private static int Main(string[] args)

@@ -58,17 +58,24 @@ internal static class CareerRecipes
             driver.Cut(Box(0.32f, y, 0.68f, y + 0.012f));
         }
 
-        return driver.Cut(Box(0.3f, 0.35f, 0.7f, 0.37f));
+        // The brim stands off the forehead, and a collar line parts the head from the shoulders.
+        return driver
+            .Cut(Box(0.3f, 0.35f, 0.7f, 0.37f))
+            .Cut(Arc(0.5f, 0.45f, 0.19f, 0.035f, static (_, y) => y > 0.08f));
     }
 
-    private static Func<float, float, bool> Star(float cx, float cy, float outer, float inner) =>
-        (x, y) =>
+    // Five kites from the centre, each out to a point and back between two inner corners.
+    private static Func<float, float, bool> Star(float cx, float cy, float outer, float inner)
+    {
+        var kites = new List<Func<float, float, bool>>();
+        for (var k = 0; k < 5; k++)
         {
-            var angle = MathF.Atan2(y - cy, x - cx) + (MathF.PI / 2f);
-            var sector = MathF.PI * 2f / 5f;
-            var within = ((angle % sector) + sector) % sector / sector;
-            var edge = inner + ((outer - inner) * MathF.Abs((within * 2f) - 1f));
-            var d = MathF.Sqrt(((x - cx) * (x - cx)) + ((y - cy) * (y - cy)));
-            return d <= edge;
-        };
+            var tip = (-MathF.PI / 2f) + (k * 2f * MathF.PI / 5f);
+            var step = MathF.PI / 5f;
+            (float X, float Y) At(float angle, float r) => (cx + (r * MathF.Cos(angle)), cy + (r * MathF.Sin(angle)));
+            kites.Add(Quad((cx, cy), At(tip - step, inner), At(tip, outer), At(tip + step, inner)));
+        }
+
+        return (x, y) => kites.Exists(kite => kite(x, y));
+    }
 }

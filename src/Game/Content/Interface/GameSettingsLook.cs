@@ -17,7 +17,7 @@ public static class GameSettingsLook
 
     public static readonly Vector2 Size = new(560f, 330f);
 
-    private const float RowHeight = 50f;
+    private const float RowHeight = 44f;
 
     private const float ValueX = 110f;
 
@@ -36,7 +36,7 @@ public static class GameSettingsLook
         var root = back.Transform;
         var panel = back.SceneObject.AddComponent<GameSettingPanel>();
 
-        var y = 62f;
+        var y = 60f;
         Label(root, "SoundLabel", "settings_sound", y);
         var sound = UiFactory.Toggle("Sound", root, "", UserSettings.soundEnabled, new Vector2(56f, RowHeight));
         sound.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(ValueX - 112f, y), new Vector2(56f, RowHeight));
@@ -47,21 +47,21 @@ public static class GameSettingsLook
         });
         panel.SoundBgOn = sound;
 
-        y -= RowHeight + 6f;
+        y -= RowHeight + 4f;
         Label(root, "SpeedLabel", "settings_controls", y);
         panel.Speed = Value(root, "Speed", y, null, new Vector2(200f, ValueSize.Y));
         Step(root, "PrevSpeed", "<", panel.PrevSpeed, new Vector2(ValueX - 120f, y));
         Step(root, "NextSpeed", ">", panel.NextSpeed, new Vector2(ValueX + 120f, y));
 
-        y -= RowHeight + 6f;
+        y -= RowHeight + 4f;
         Label(root, "MetricLabel", "settings_unit", y);
         panel.Metric = Value(root, "Metric", y, panel.NextMetric, ValueSize);
 
-        y -= RowHeight + 6f;
+        y -= RowHeight + 4f;
         Label(root, "InformatorLabel", "settings_voice", y);
         panel.Informator = Value(root, "Informator", y, () => panel.ChangeInformator(true), ValueSize);
 
-        y -= RowHeight + 6f;
+        y -= RowHeight + 4f;
         Label(root, "LightLabel", "settings_lighting", y);
         panel.LightSettings = Value(root, "LightSettings", y, () => panel.ChangeLighting(true), ValueSize);
         return panel;

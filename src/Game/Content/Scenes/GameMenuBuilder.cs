@@ -55,7 +55,7 @@ public static class GameMenuBuilder
         menu.playBackButton = resume.SceneObject;
         // Shown with the resume button, so the pause offers the settings and nothing else does.
         // Shrunk to fit beside the pause buttons.
-        GameSettingsLook.Add(resume.Transform, new Vector2(412f, -110f)).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        GameSettingsLook.Add(resume.Transform, new Vector2(396f, -110f)).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
         menu.restartButton = MenuLook.MainButton(root, "RestartButton", "menu_restart", () => Leave(menu.OnRestartButton_Click), -50f, 84f).SceneObject;
         menu.menuButton = MenuLook.MainButton(root, "MenuButton", "menu_to_menu", () => Leave(menu.OnMenuButton_Click), -160f, 84f).SceneObject;
         menu.nextLevelButton = MenuLook.MainButton(root, "NextLevelButton", "menu_next", menu.OnNextLevelButton_Click, -270f, 84f).SceneObject;

@@ -19,7 +19,10 @@ internal static class MenuPanels
     // Kept below the title and its subtitle, so an open panel never cuts through the game's name.
     private const float PanelY = -15f;
 
-    private const float GameSettingsX = 305f;
+    // The two panels side by side across the middle, 10 units apart.
+    private const float SettingsX = -285f;
+
+    private const float GameSettingsOffset = 610f;
 
     private static readonly Vector2 PanelSize = new(640f, 330f);
 
@@ -35,8 +38,8 @@ internal static class MenuPanels
         menu.musicDisabledButton = MenuLook.IconButton(panel, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -90f));
 
         // The game settings stand to the right of the volumes.
-        panel.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-GameSettingsX, PanelY);
-        GameSettingsLook.Add(panel, new Vector2(2f * GameSettingsX, 0f), menu.SwitchSoundButton);
+        panel.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(SettingsX, PanelY);
+        GameSettingsLook.Add(panel, new Vector2(GameSettingsOffset, 0f), menu.SwitchSoundButton);
     }
 
     public static void AddSelectLevel(Transform root, NMenu menu)
