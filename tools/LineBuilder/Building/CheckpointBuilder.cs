@@ -4,16 +4,20 @@ using Headway.Game.Line;
 namespace Headway.LineBuilder;
 
 /// <summary>
-/// The timetable builder: walks a route from a spawner's first waypoint and closes an interval at each platform
-/// stop marker, up to the end-of-timetable marker. Single precision throughout, as the game computes times.
+/// The timetable builder: walks a route from a spawner's first waypoint in the spawner's direction and closes an
+/// interval at each platform stop marker, up to the end-of-timetable marker. Single precision throughout, as the
+/// game computes times.
 /// </summary>
+/// <remarks>
+/// A backward spawner walks down the indices, or a track indexed the other way round could not be planned.
+/// </remarks>
 public static class CheckpointBuilder
 {
     /// <summary>Planning speed of a zone without signals.</summary>
     public const float ZoneWithoutSignalsKmh = 80f;
 
     public static CheckpointPlan Create(LineIndex index, RouteInfo route, int start, bool forwardDirection,
-        IReadOnlyList<int> stationsStopTime, IReadOnlyList<int> additionalTime)
+        IReadOnlyList<int> stationsStopTime, IReadOnlyList<int> additionalTime, bool forward = true)
     {
         var checkPoints = new List<(float Distance, float Speed)>();
         var names = new List<string>();
@@ -25,7 +29,8 @@ public static class CheckpointBuilder
             (distanceZone, speedZone, signalsZone) = (0f, 0f, 0);
         }
 
-        for (var k = start; k < route.points.Count - 1; k++)
+        var step = forward ? 1 : -1;
+        for (var k = start; forward ? k < route.points.Count - 1 : k > 0; k += step)
         {
             var point = route.points[k];
             names.AddRange(point.components.OfType<ItemStationInfo>()
@@ -43,7 +48,7 @@ public static class CheckpointBuilder
                 continue;
             }
 
-            distanceZone += Vector3.Distance(point.position, route.points[k + 1].position);
+            distanceZone += Vector3.Distance(point.position, route.points[k + step].position);
             foreach (var signal in point.components.OfType<SemaphorPointInfo>())
             {
                 speedZone += index.Signals[signal.semItem].WarningSpeed;
@@ -62,6 +67,11 @@ public static class CheckpointBuilder
     private static CheckpointPlan Totals(List<(float Distance, float Speed)> zones, List<string> names,
         IReadOnlyList<int> stationsStopTime, IReadOnlyList<int> additionalTime)
     {
+        if (stationsStopTime.Count < zones.Count || additionalTime.Count < zones.Count)
+        {
+            throw new InvalidOperationException($"the timetable found {zones.Count} intervals but has {stationsStopTime.Count} stop times and {additionalTime.Count} extra times");
+        }
+
         var (allTime, allDistance) = (0, 0f);
         var checkPoints = new List<CheckPointInfo>();
         for (var i = 0; i < zones.Count; i++)

@@ -36,6 +36,7 @@ public sealed partial class LineFileBuilder
                 firstRoutePoint = draft.WaypointId(first),
                 spawnBots = spawner.SpawnBots,
                 FirstStation = RouteEditing.SearchStation(index, index.Routes[spawner.Route], at, spawner.Forward)?.id,
+                timetables = spawner.Timetables,
             });
         }
 
@@ -46,7 +47,7 @@ public sealed partial class LineFileBuilder
     {
         var spawner = index.Spawners[t.Spawner];
         var start = index.Waypoints[spawner.firstRoutePoint];
-        var plan = CheckpointBuilder.Create(index, start.Route, start.Index, t.ForwardDirection, t.StationsStopTime, t.AdditionalTime);
+        var plan = CheckpointBuilder.Create(index, start.Route, start.Index, t.ForwardDirection, t.StationsStopTime, t.AdditionalTime, spawner.forward);
         return new CheckpointManagerInfo
         {
             id = t.Id,

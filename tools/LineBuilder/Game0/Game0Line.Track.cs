@@ -55,9 +55,9 @@ public static partial class Game0Line
     // Computer trains start 20 m before a signal of every other block, so each enters its own block at once.
     private static List<SpawnerDescription> Spawners() =>
     [
-        new("spawn-player", Track1, Spot.Chainage(250), Forward: true),
-        new("respawn-A", Track1, Spot.Chainage(340), Forward: true),
-        new("respawn-D", Track2, Spot.Chainage(2650), Forward: false),
+        new("spawn-player", Track1, Spot.Chainage(250), Forward: true) { Timetables = [ForwardTimetable] },
+        new("respawn-A", Track1, Spot.Chainage(340), Forward: true) { Timetables = [ForwardTimetable] },
+        new("respawn-D", Track2, Spot.Chainage(2650), Forward: false) { Timetables = [BackwardTimetable] },
         new("bot-1", Track1, Spot.Chainage(830), Forward: true, SpawnBots: true),
         new("bot-2", Track1, Spot.Chainage(1480), Forward: true, SpawnBots: true),
         new("bot-3", Track1, Spot.Chainage(2150), Forward: true, SpawnBots: true),
@@ -73,8 +73,9 @@ public static partial class Game0Line
         new(TerminalA, Spot.FromEnd(80), new ItemChangeCabineInfo { spawner = "respawn-A" }),
         new(Track2, Spot.FromStart(80), new ItemChangeCabineInfo { spawner = "respawn-A", EndGameHere = true }),
         new(Track2, Spot.FromStart(200), new ItemDepoInfo { forward = false }),
-        // The timetable ends at D's stop.
+        // The forward timetable ends at D's stop, the backward one at A's.
         new(Track1, Spot.Chainage(2505), new StopIntervalPointInfo()),
+        new(Track2, Spot.Chainage(445), new StopIntervalPointInfo()),
         // The open stretch between B and C: weather and sky on after its B end for forward travel, off after its C end.
         .. Portal(Track1, 1400, open: true, startsTheGame: false),
         .. Portal(Track1, 1600, open: false, startsTheGame: true),

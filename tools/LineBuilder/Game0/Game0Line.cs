@@ -14,6 +14,12 @@ public static partial class Game0Line
 
     public const int ContentVersion = 3;
 
+    public const string ForwardTimetable = "timetable-forward";
+
+    public const string BackwardTimetable = "timetable-backward";
+
+    private const bool BackwardNames = false;
+
     /// <summary>Each track runs this far to the side of the centre-line: twin tunnels around island platforms.</summary>
     public const double TrackOffsetM = 7;
 
@@ -44,7 +50,12 @@ public static partial class Game0Line
         Switches = [new SwitchPoint(Track2, Spot.Chainage(395), TerminalA, Spot.Chainage(310), Forward: true, Choice: true)],
         DeadEnds = [new DeadEndDescription(Track1, AtEnd: true), new DeadEndDescription(TerminalA, AtEnd: true), new DeadEndDescription(Track2, AtEnd: false)],
         Points = Points(),
-        Timetables = [new TimetableDescription("timetable-forward", "spawn-player", ForwardDirection: true, [20, 20, 20, 20], [10, 10, 10, 10]) { SheludeOnStartGame = true }],
+        Timetables =
+        [
+            // Stops and extra times differ by station: the busier platforms in the middle get longer stops.
+            new TimetableDescription(ForwardTimetable, "spawn-player", ForwardDirection: true, [15, 25, 30, 20], [10, 5, 15, 10]) { SheludeOnStartGame = true },
+            new TimetableDescription(BackwardTimetable, "respawn-D", ForwardDirection: BackwardNames, [20, 30, 25, 15], [10, 15, 5, 10]),
+        ],
         Scenery =
         [
             new SceneryDescription("open-air-BC", SceneryKind.openAir, null, Spot.Chainage(1400), Spot.Chainage(1600), 30, 12),

@@ -18,4 +18,7 @@ public sealed record TrainSpawnerInfo
 
     /// <summary>The station the train runs towards first; none when no station lies ahead.</summary>
     public string? FirstStation { get; init; }
+
+    /// <summary>Optional: ids of the timetables that a spawn or respawn of the player's train here takes up.</summary>
+    public IReadOnlyList<string> timetables { get; init; } = [];
 }

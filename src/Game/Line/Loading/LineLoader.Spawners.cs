@@ -46,6 +46,15 @@ public sealed partial class LineLoader
             }).ToList();
             objects.Timetables[info.id] = timetable;
         }
+
+        // A spawn or respawn of the player's train here takes up the spawner's timetables.
+        foreach (var info in line.spawners)
+        {
+            foreach (var id in info.timetables)
+            {
+                objects.Spawners[info.id].EventCustom += Find(objects.Timetables, id, info.id)!.SetCheckpointsTrain;
+            }
+        }
     }
 
     // The fire workers stay hidden until a rescue shows them.

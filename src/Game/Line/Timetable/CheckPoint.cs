@@ -19,4 +19,11 @@ public class CheckPoint
 
     /// <summary>Planned arrival on the game clock, worked out when a run starts.</summary>
     public DateTime TimeArrive;
+
+    /// <summary>The planning speed: set in km/h, read in m/s.</summary>
+    public float AverageSpeed
+    {
+        get => averageSpeed;
+        set => averageSpeed = value / 3.6f;
+    }
 }

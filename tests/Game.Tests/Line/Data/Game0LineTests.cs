@@ -149,14 +149,36 @@ public sealed class Game0LineTests
     }
 
     [Fact]
-    public void One_forward_timetable_with_an_interval_to_each_station()
+    public void A_forward_and_a_backward_timetable_each_with_an_interval_to_each_station()
     {
-        var timetable = Assert.Single(Line.timetables);
+        var forward = Line.timetables.Single(t => t.id == "timetable-forward");
+        var backward = Line.timetables.Single(t => t.id == "timetable-backward");
 
-        Assert.Equal((Line.scene.TrainSpawnManager.Spawner, true), (timetable.SpawnerTrain, timetable.ForwardDirection));
-        Assert.Equal(Line.stations.Select(s => s.NameStation), timetable.CheckPoints.Select(c => c.Destination));
-        Assert.All(timetable.CheckPoints, c => Assert.True(c.TimeRemain > 0 && c.Distance > 0));
-        Assert.Equal(timetable.CheckPoints.Sum(c => c.TimeRemain + c.StationStopSeconds), timetable.AllTimeSeconds);
+        Assert.Equal(2, Line.timetables.Count);
+        Assert.Equal((Line.scene.TrainSpawnManager.Spawner, true, true), (forward.SpawnerTrain, forward.ForwardDirection, forward.sheludeOnStartGame));
+        Assert.Equal(("respawn-D", false), (backward.SpawnerTrain, backward.sheludeOnStartGame));
+        Assert.Equal(Line.stations.Select(s => s.NameStation), forward.CheckPoints.Select(c => c.Destination));
+        Assert.Equal(Line.stations.Select(s => s.NameStation).Reverse(), backward.CheckPoints.Select(c => c.Destination));
+        foreach (var timetable in new[] { forward, backward })
+        {
+            Assert.All(timetable.CheckPoints, c => Assert.True(c.TimeRemain > 0 && c.Distance > 0));
+            Assert.Equal(timetable.CheckPoints.Sum(c => c.TimeRemain + c.StationStopSeconds), timetable.AllTimeSeconds);
+            Assert.True(timetable.StationsStopTime.Distinct().Count() > 1, $"{timetable.id}: stops differ by station");
+            Assert.Equal(10, timetable.DepartureDelay);
+        }
+    }
+
+    [Fact]
+    public void The_players_spawners_take_up_the_timetable_of_their_direction()
+    {
+        var byspawner = Line.spawners.Where(s => s.timetables.Count > 0).ToDictionary(s => s.id, s => string.Join(",", s.timetables));
+
+        Assert.Equal(new Dictionary<string, string>
+        {
+            ["spawn-player"] = "timetable-forward",
+            ["respawn-A"] = "timetable-forward",
+            ["respawn-D"] = "timetable-backward",
+        }, byspawner);
     }
 
     [Fact]

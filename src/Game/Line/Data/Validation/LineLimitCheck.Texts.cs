@@ -158,6 +158,10 @@ internal sealed partial class LineLimitCheck
             yield return (spawner.id, "firstRoute", spawner.firstRoute);
             yield return (spawner.id, "firstRoutePoint", spawner.firstRoutePoint);
             yield return (spawner.id, "FirstStation", spawner.FirstStation);
+            foreach (var timetable in spawner.timetables)
+            {
+                yield return (spawner.id, "timetables", timetable);
+            }
         }
 
         foreach (var timetable in line.timetables)

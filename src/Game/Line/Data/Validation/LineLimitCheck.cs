@@ -92,6 +92,11 @@ internal sealed partial class LineLimitCheck
             Count(chain.id, "signals in Items", chain.Items.Count, LineLimits.MaxSignals, nameof(LineLimits.MaxSignals));
         }
 
+        foreach (var spawner in line.spawners)
+        {
+            Count(spawner.id, "timetables", spawner.timetables.Count, LineLimits.MaxTimetables, nameof(LineLimits.MaxTimetables));
+        }
+
         foreach (var timetable in line.timetables)
         {
             const string limit = nameof(LineLimits.MaxCheckpointsPerTimetable);

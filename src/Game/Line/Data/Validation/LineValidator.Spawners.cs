@@ -22,6 +22,11 @@ public sealed partial class LineValidator
             {
                 Error(spawner.id, $"FirstStation names unknown station '{station}'");
             }
+
+            foreach (var timetable in spawner.timetables.Where(t => !index.Timetables.ContainsKey(t)))
+            {
+                Error(spawner.id, $"timetables names unknown timetable '{timetable}'");
+            }
         }
     }
 
@@ -35,14 +40,27 @@ public sealed partial class LineValidator
             }
 
             var count = timetable.CheckPoints.Count;
+            if (count == 0)
+            {
+                Error(timetable.id, "has no checkpoint");
+            }
+
             if (timetable.StationsStopTime.Count < count || timetable.AdditionalTime.Count < count)
             {
                 Error(timetable.id, $"StationsStopTime and AdditionalTime need an entry for each of the {count} checkpoints");
             }
 
-            foreach (var checkpoint in timetable.CheckPoints.Where(c => c.Destination.Length > 0))
+            for (var i = 0; i < count; i++)
             {
-                RequireText(timetable.id, checkpoint.Destination, "Destination");
+                var destination = timetable.CheckPoints[i].Destination;
+                if (destination.Length == 0)
+                {
+                    Error(timetable.id, $"checkpoint {i} has no Destination");
+                }
+                else
+                {
+                    RequireText(timetable.id, destination, "Destination");
+                }
             }
         }
     }
