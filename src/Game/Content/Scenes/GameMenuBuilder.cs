@@ -7,6 +7,7 @@ namespace Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Menus;
+using Headway.Game.Shift;
 
 /// <summary>
 /// The in-game menu of every line scene: the pause panel over a dimmed backdrop (resume, restart, main
@@ -56,6 +57,7 @@ public static class GameMenuBuilder
         // Shown with the resume button, so the pause offers the settings and nothing else does.
         // Shrunk to fit beside the pause buttons.
         GameSettingsLook.Add(resume.Transform, new Vector2(396f, -110f)).Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+        TimetableButton(resume);
         menu.restartButton = MenuLook.MainButton(root, "RestartButton", "menu_restart", () => Leave(menu.OnRestartButton_Click), -50f, 84f).SceneObject;
         menu.menuButton = MenuLook.MainButton(root, "MenuButton", "menu_to_menu", () => Leave(menu.OnMenuButton_Click), -160f, 84f).SceneObject;
         menu.nextLevelButton = MenuLook.MainButton(root, "NextLevelButton", "menu_next", menu.OnNextLevelButton_Click, -270f, 84f).SceneObject;
@@ -75,6 +77,18 @@ public static class GameMenuBuilder
     {
         MissionsHost.LeaveShift();
         leave();
+    }
+
+    // Under the pause's buttons and shown with them, while the schedule option is on.
+    private static void TimetableButton(Button resume)
+    {
+        var size = new Vector2(360f, 84f);
+        var button = UiFactory.Button("TimetableButton", resume.Transform, Localizator.GetString("menu_timetable"), out var caption, size: size);
+        button.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -330f), size);
+        button.GetComponent<Image>()!.Color = SceneLook.Accent;
+        (caption.Color, caption.FontSize) = (SceneLook.TextColor, (int)(size.Y * 0.42f));
+        button.SceneObject.AddComponent<SheludeGamePlayBtn>();
+        resume.SceneObject.AddComponent<IntervalsPanelActivator>().itemsToActivate = [button.SceneObject];
     }
 
     // Phones pause by this; the desktop pauses with Escape and never shows it.

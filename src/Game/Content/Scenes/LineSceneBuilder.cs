@@ -38,6 +38,8 @@ public static class LineSceneBuilder
         StationHud.Build(hud.Transform);
         CrashRescueHud.Build(hud.Transform);
         HudMicrophone.Build(hud.Transform, voice);
+        ScheduleHud.Build(hud.Transform);
+        new SceneObject(nameof(ResultSheludeWindow)).AddComponent<ResultSheludeWindow>().PrefabItemInterval = IntervalRowTemplate.Create("ResultRow");
         GameMenuBuilder.Build(line, hud);
         LineWindows.Build(line);
         var objects = LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));

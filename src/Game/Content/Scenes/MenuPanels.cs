@@ -6,6 +6,7 @@ namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Menus;
+using Headway.Game.Shift;
 
 /// <summary>The main menu's two panels: settings with the sound and music switches and volumes, and the shift's start.</summary>
 internal static class MenuPanels
@@ -15,6 +16,8 @@ internal static class MenuPanels
     public const string SelectLevelPanelName = "SelectLevelPanel";
 
     public const string StartButtonName = "StartButton";
+
+    public const string IntervalsToggleName = "IntervalsToggle";
 
     // Kept below the title and its subtitle, so an open panel never cuts through the game's name.
     private const float PanelY = -15f;
@@ -26,9 +29,12 @@ internal static class MenuPanels
 
     private static readonly Vector2 PanelSize = new(640f, 330f);
 
+    // Taller by the timetable switch's row.
+    private static readonly Vector2 SettingsPanelSize = new(640f, 400f);
+
     public static void AddSettings(Transform root, NMenu menu)
     {
-        var panel = MenuLook.Panel(root, SettingsPanelName, "menu_settings", PanelSize, PanelY).Transform;
+        var panel = MenuLook.Panel(root, SettingsPanelName, "menu_settings", SettingsPanelSize, PanelY).Transform;
         menu.SettingsPanel = panel.SceneObject;
         Row<SoundVolumeBar>(panel, "Sound", "menu_sound", 20f);
         Row<MusicVolumeBar>(panel, "Music", "menu_music", -90f);
@@ -36,10 +42,21 @@ internal static class MenuPanels
         menu.soundDisabledButton = MenuLook.IconButton(panel, "SoundDisabled", MenuIcons.SoundOff, menu.OnSoundDisabledButton_Click, new Vector2(-200f, 20f));
         menu.musicEnabledButton = MenuLook.IconButton(panel, "MusicEnabled", MenuIcons.MusicOn, menu.OnMusicEnabledButton_Click, new Vector2(-200f, -90f));
         menu.musicDisabledButton = MenuLook.IconButton(panel, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -90f));
+        IntervalsToggle(panel);
 
         // The game settings stand to the right of the volumes.
         panel.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(SettingsX, PanelY);
         GameSettingsLook.Add(panel, new Vector2(GameSettingsOffset, 0f), menu.SwitchSoundButton);
+    }
+
+    // The schedule option: a shift driven against the timetable.
+    private static void IntervalsToggle(Transform panel)
+    {
+        var size = new Vector2(420f, 44f);
+        var toggle = UiFactory.Toggle(IntervalsToggleName, panel, Localizator.GetString("settings_intervals"), size: size);
+        toggle.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -160f), size);
+        toggle.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!.Color = SceneLook.TextColor;
+        toggle.SceneObject.AddComponent<ToggleIntervalsView>();
     }
 
     public static void AddSelectLevel(Transform root, NMenu menu)

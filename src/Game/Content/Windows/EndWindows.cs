@@ -5,6 +5,7 @@ namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Shift;
 using Headway.Game.Train;
 
 /// <summary>
@@ -38,10 +39,20 @@ public static class EndWindows
         WindowFrame.Label(window, "Text", Localizator.GetString("end_choose_text"), 0, fontSize: 22);
         var choice = window.SceneObject.AddComponent<EndChooseView>();
         var resume = WindowFrame.ActionButton(window, ResumeName, Localizator.GetString("end_choose_resume"), choice.ResumeGameButton, 1);
+        resume.Events.Bind(NextTimetableRun);
         resume.Events.Bind(window.OnClose);
         var end = WindowFrame.ActionButton(window, EndName, Localizator.GetString("end_choose_end"), choice.EndGameButton, 2);
         end.Events.Bind(() => EndShift(line));
         return window;
+    }
+
+    // Only the schedule option has a timetable to drive on with; without it there is no launcher to start.
+    private static void NextTimetableRun()
+    {
+        if (Stats.GetIntervals() && PlatformObject.FindObjectOfType<ResultSheludeWindow>() is { } sheet)
+        {
+            sheet.CloseResultWindow();
+        }
     }
 
     /// <summary>

@@ -34,6 +34,7 @@ public static class LineWindows
         WindowAssets.Register(resources, line.name, ItemChangeCabine.EndGameChooseWindow, () => EndWindows.BuildEndGameChoose(line));
         WindowAssets.Register(resources, line.name, EndTicketsHandler.FailWindow, () => FailWindow.Build(line));
         WindowAssets.Register(resources, line.name, ExplanatoryWindow.Id, ExplanatoryWindow.Build);
+        ScheduleWindows.Register(resources, line.name);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();
