@@ -10,7 +10,9 @@ public sealed class TrainSheludeChangerTests
     {
         using var rig = new TimetableRig((60, 20), (40, 25));
         rig.StartAndDepart();
-        rig.Seconds(0.5f);
+
+        // Past the run's own "command_move", a second after its start.
+        rig.Seconds(1.5f);
         var planned = rig.Manager.CheckPoints.Select(c => c.TimeArrive).ToList();
         var rows = new List<string>();
         CheckpointInterface.ChangeSheludeHandler += list => rows.Add(string.Join(" ", list.Select(c => c.TimeArrive.ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture))));
