@@ -27,7 +27,9 @@ public static class NoticesHud
     /// <summary>Real seconds a warning or the missed-station view stays up.</summary>
     public const float ShowSeconds = 3f;
 
-    public static readonly Vector2 SlotSize = new(380f, 72f);
+    public static readonly Vector2 SlotSize = new(440f, 64f);
+
+    private const float SlotGap = 6f;
 
     private static readonly Color WarningColor = new(0.98f, 0.45f, 0.36f);
 
@@ -44,7 +46,8 @@ public static class NoticesHud
 
     private static void BuildWarnings(Transform notify)
     {
-        var group = Place(UiFactory.Rect(WarningsName, notify), new Vector2(0f, 0.5f), new Vector2(24f, 140f), new Vector2(SlotSize.X, (SlotSize.Y * 2f) + 8f));
+        // Below the cab's light switches and above the emergency brake, clear of the panels at the top left.
+        var group = Place(UiFactory.Rect(WarningsName, notify), new Vector2(0f, 0.5f), new Vector2(24f, -128f), new Vector2(SlotSize.X, (SlotSize.Y * 2f) + SlotGap));
         var window = group.SceneObject.AddComponent<WarningWindow>();
         window.IcnWarnings = [.. PenaltyIcons.Warnings.Select(Resources.Load<Sprite>)];
         var slots = new SceneObject[2];
@@ -55,9 +58,9 @@ public static class NoticesHud
             var slot = UiFactory.Image("Slot" + i, group.Transform, HudStyle.Panel);
             slot.RaycastTarget = false;
             slot.RectTransform.Pivot = new Vector2(0f, 1f);
-            slot.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -i * (SlotSize.Y + 8f)), SlotSize);
-            window.Icns[i] = Icon(slot.Transform, null, WarningColor, 52f);
-            window.Descriptions[i] = Caption(slot.Transform, 18);
+            slot.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -i * (SlotSize.Y + SlotGap)), SlotSize);
+            window.Icns[i] = Icon(slot.Transform, null, WarningColor, 48f);
+            window.Descriptions[i] = Caption(slot.Transform, 17);
             Hides(slot.SceneObject);
             slots[i] = slot.SceneObject;
         }

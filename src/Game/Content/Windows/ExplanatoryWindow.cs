@@ -77,8 +77,9 @@ public static class ExplanatoryWindow
         view.aqquitted = Verdict(root, AcquittedName, "excuse_acquitted", AcquittedColor);
         view.guilty = Verdict(root, GuiltyName, "excuse_guilty", GuiltyColor);
 
-        var close = WindowFrame.TransitionButton(window, CloseName, Localizator.GetString("excuse_close"), ItemChangeCabine.EndGameWindow, 0, needClose: true);
-        TopLeft(close.SceneObject.GetComponent<RectTransform>()!, new Vector2(500f, -540f), new Vector2(240f, 64f));
+        // The note stays open under the end window, so the shift stays stopped behind it.
+        var close = WindowFrame.TransitionButton(window, CloseName, Localizator.GetString("excuse_close"), ItemChangeCabine.EndGameWindow, 0);
+        TopLeft(close.SceneObject.GetComponent<RectTransform>()!, new Vector2(530f, -540f), new Vector2(210f, 64f));
         close.SceneObject.SetActive(false);
         view.closeButton = close.SceneObject;
         return window;
