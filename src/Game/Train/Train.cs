@@ -75,6 +75,9 @@ public class Train : Component
     /// <summary>The train's announcer; only a head car that has one.</summary>
     public AutoInformator? InformatorTrain;
 
+    /// <summary>The walking player while he rides this train; none otherwise.</summary>
+    public Component? PlayerPassanger;
+
     static Train() => Run.RegisterStaticReset(() => player = null);
 
     /// <summary>

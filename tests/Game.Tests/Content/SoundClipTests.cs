@@ -70,6 +70,6 @@ public sealed class SoundClipTests
             .Select(f => Path.ChangeExtension(Path.GetRelativePath(RepoFolders.Resources, f), null).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
 
-        Assert.Equal(GeneratedSoundClips.All.Order(StringComparer.Ordinal), shipped);
+        Assert.Equal(GeneratedSoundClips.All.Concat(VoiceClipLint.AllClips).Order(StringComparer.Ordinal), shipped);
     }
 }

@@ -69,6 +69,7 @@ public sealed partial class LineFileBuilder
                 ambience = station.Ambience,
                 InformatorStation = new StationPhraseInfo
                 {
+                    NameStation = station.NamePhrase,
                     LeftPlatform = leftDoors,
                     NextStation = i < last ? all[i + 1].Id : circle ? all[0].Id : null,
                     PrevStation = i > 0 ? all[i - 1].Id : circle ? all[last].Id : null,

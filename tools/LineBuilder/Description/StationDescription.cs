@@ -1,3 +1,5 @@
+using Headway.Game.Line;
+
 namespace Headway.LineBuilder;
 
 /// <summary>
@@ -26,4 +28,7 @@ public sealed record StationDescription(string Id, string NameKey, string NameEN
 
     /// <summary>Resource path of the platform's ambient loop; none for a silent platform.</summary>
     public string? Ambience { get; init; }
+
+    /// <summary>The announcer's recordings of the name; none where the announcer says no name.</summary>
+    public InformatorPhraseInfo? NamePhrase { get; init; }
 }

@@ -1,3 +1,4 @@
+using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 
@@ -33,6 +34,7 @@ public static partial class Game0Line
         {
             PlatformLengthM = 120,
             Ambience = SoundClips.PlatformMurmur,
+            NamePhrase = VoiceClips.Announcer(key),
         };
 
     // A starting signal past each platform and one between stations; the last of each track leads to its terminal.

@@ -1,3 +1,4 @@
+using Headway.Game.Content;
 using Headway.Game.Line;
 
 namespace Headway.LineBuilder;
@@ -26,7 +27,11 @@ public static partial class Game1Line
     ];
 
     private static StationDescription Station(string id, string key, string english, string czech, double centre) =>
-        new(id, key, english, czech, centre, [new PlatformTrack(Track1, Forward: true), new PlatformTrack(Track2, Forward: false)]) { PlatformLengthM = 120 };
+        new(id, key, english, czech, centre, [new PlatformTrack(Track1, Forward: true), new PlatformTrack(Track2, Forward: false)])
+        {
+            PlatformLengthM = 120,
+            NamePhrase = VoiceClips.Announcer(key),
+        };
 
     // A starting signal 30 m past each platform and one between stations.
     private static List<SignalChainDescription> Signals() =>

@@ -7,7 +7,7 @@ namespace Headway.Game.Content;
 /// <summary>
 /// The driving interface of every line scene: the lever spot with the switch lever's buttons and the driving
 /// hints (bottom right), the emergency brake (bottom left), the speed dial (bottom centre), the control
-/// scheme (top left), the route progress (top centre), the camera button (top right), the shift's counters
+/// scheme (top left), the route progress (top centre), the camera, radio and announcer buttons (top right), the shift's counters
 /// (bottom left), the passengers' mood (right, beside the lever) and the framed door side view towards the platform. It is laid out
 /// on a 1280 × 720 screen and scales with the window, each group held to its corner.
 /// </summary>
@@ -41,7 +41,9 @@ public static class DrivingHud
         HudCounters.Build(root);
         HudMood.Build(root);
         DoorSideViewHud.Build(root);
-        CameraButtons.Build(Corner(UiFactory.Rect(CamerasName, root), new Vector2(1f, 1f), new Vector2(300f, 56f)).Transform);
+        var cameras = Corner(UiFactory.Rect(CamerasName, root), new Vector2(1f, 1f), new Vector2(300f, 56f)).Transform;
+        CameraButtons.Build(cameras);
+        CabAudioHud.Build(cameras);
         return canvas;
     }
 

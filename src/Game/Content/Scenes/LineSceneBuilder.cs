@@ -35,6 +35,7 @@ public static class LineSceneBuilder
         var voice = CabVoice.Build();
         PassengerCrowd.Build(services.PassangersManager);
         var hud = DrivingHud.Build();
+        hud.GetComponentInChildren<RadioLamp>(includeInactive: true)!.radio = DispatcherRadio.Build();
         StationHud.Build(hud.Transform);
         CrashRescueHud.Build(hud.Transform);
         HudMicrophone.Build(hud.Transform, voice);

@@ -33,13 +33,13 @@ internal static class HeadCarTemplate
         train.PointFront = CarBody.Point(head, "PointFront", frontM);
         follower.target = CarBody.Point(head, "Target", frontM + TargetAheadM);
         CrashEffects.Build(head, isPlayer, frontM);
+        head.AddComponent<ManagerInformator>().trainThis = train;
         if (isPlayer)
         {
             var cab = new SceneObject("Cab", head.Transform);
             cab.Transform.LocalPosition = new Vector3(0f, 2.4f, frontM - 1.2f);
             CabCameras.Build(head, cab.AddComponent<TrainUserControls>(), model, frontM);
             new SceneObject("PassengerMood", head.Transform).AddComponent<TrainPassangerMood>();
-            train.InformatorTrain = new SceneObject("Informator", head.Transform).AddComponent<AutoInformator>();
         }
 
         return head;

@@ -33,6 +33,7 @@ public sealed partial class LineLoader
         var loader = new LineLoader(line);
         loader.AddRoutes();
         loader.AddStations();
+        loader.AddStationPhrases();
         loader.AddSignals();
         loader.AddSpawners();
         loader.AddScenery();

@@ -37,6 +37,9 @@ public partial class Station : Component
     /// <summary>The platform is on the left: the doors open on the left side.</summary>
     public bool leftDoors;
 
+    /// <summary>What the announcer says about this station.</summary>
+    public StationPhrase? InformatorStation;
+
     public Collider? PassSpawnForward;
 
     public List<Transform> passSpawnForwardAdditionalPoint = [];

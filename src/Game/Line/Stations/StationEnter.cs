@@ -61,6 +61,7 @@ public class StationEnter : Component
             }
         }
 
+        // Only the entering train's own announcer hears of its arrival: another train's must not move it on.
         var lineEnds = forward ? platform.EndStationForward : platform.EndStationBackward;
         if (lineEnds)
         {
@@ -71,6 +72,11 @@ public class StationEnter : Component
         }
         else
         {
+            if (train.InformatorTrain != null)
+            {
+                train.InformatorTrain.OnStation();
+            }
+
             EventAgregator.Invoke(EventNames.EnterInformatorStation);
         }
 

@@ -10,5 +10,6 @@ public class PhraseSound : Component
     public AudioClip? Ru;
     public AudioClip? En;
 
+    /// <summary>The clip for the language of the texts; null when that language has none, which plays nothing.</summary>
     public AudioClip? GetPhrase() => Localizator.DefaultLanguage == SystemLanguage.Russian ? Ru : En;
 }

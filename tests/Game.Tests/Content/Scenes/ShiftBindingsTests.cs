@@ -19,7 +19,8 @@ public sealed class ShiftBindingsTests
     [Fact]
     public void The_players_cab_change_counts_a_trip_into_the_profile_and_the_missions()
     {
-        using var run = new GameRun();
+        // With the shipped clips: a scene missing its recorded phrases says so.
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
         var (ui, point) = EndWindowsTests.Load(run, endGameHere: true);
         var moreTrips = 0;
         EventAgregator.AddListener(EventNames.MoreTrips, () => moreTrips++);

@@ -9,7 +9,7 @@ using Headway.Game.Train;
 public sealed class StationArrivalTests
 {
     [Fact]
-    public void A_computer_train_arriving_cues_the_announcer_and_the_waiting_passengers_but_spawns_no_crowd_and_no_stop_game()
+    public void A_computer_train_arriving_raises_the_announcer_cue_and_tells_the_waiting_passengers_but_leaves_the_players_announcer_and_spawns_no_crowd()
     {
         using var rig = StationRig.Stations();
         var station = StationRig.Station("B");
@@ -23,6 +23,7 @@ public sealed class StationArrivalTests
         var arrived = new List<Train>();
         station.onTrainAriived += arrived.Add;
         rig.Player.InformatorTrain!.State = AutoInformator.StatusInfo.AfterStation;
+        rig.Player.InformatorTrain.ToDepo = true;
 
         Boundary(station, arrival: true).StationFunction(bot);
 
@@ -32,7 +33,7 @@ public sealed class StationArrivalTests
         Assert.False(StationStopTrain_MiniGame.Instance!.isPlaying);
         Assert.Equal(TrainState.State.onStationEnter, bot.trainState!.curentState);
         Assert.Same(station, bot.currentStation);
-        Assert.Equal(AutoInformator.StatusInfo.BeforeStation, rig.Player.InformatorTrain.State);
+        Assert.Equal((AutoInformator.StatusInfo.AfterStation, true), (rig.Player.InformatorTrain.State, rig.Player.InformatorTrain.ToDepo));
         Assert.Equal(0, StationsCounter.StationsPerSession);
     }
 
