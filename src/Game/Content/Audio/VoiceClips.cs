@@ -62,7 +62,7 @@ public static class VoiceClips
     public static IReadOnlyList<string> Reports { get; } = ["report_1", "report_2", "report_3"];
 
     /// <summary>The schedule's notices, by their ids.</summary>
-    public static IReadOnlyList<string> Notices { get; } = ["command_move", "command_stop", "command_timer", "command_tupik"];
+    public static IReadOnlyList<string> Notices { get; } = [DispatcherNotices.Move, DispatcherNotices.Stop, DispatcherNotices.Timer, DispatcherNotices.DeadEnd];
 
     /// <summary>The dispatcher's phrases on the radio.</summary>
     public static IReadOnlyList<string> DispatcherPhrases { get; } = [Route, .. CallNames, .. Questions, Acknowledge];

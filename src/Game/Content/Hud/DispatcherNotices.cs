@@ -20,21 +20,22 @@ public static class DispatcherNotices
     /// <summary>As long as the departure countdown.</summary>
     public const int TimerSecondsShow = 10;
 
-    // Phrases come with the dispatcher's recordings; until then the notices show silently.
-    public static List<DataNotification> Records() =>
+    /// <summary>The records, each with the dispatcher's spoken phrase placed under <paramref name="phrases"/>.</summary>
+    public static List<DataNotification> Records(Transform phrases) =>
     [
-        Record(Move, "notif_move_header", "notif_move_text", NoticeIcons.Move, SecondsShow),
-        Record(Stop, "notif_stop_header", "notif_stop_text", NoticeIcons.Stop, SecondsShow),
-        Record(Timer, "notif_timer_header", "notif_timer_text", NoticeIcons.Timer, TimerSecondsShow),
-        Record(DeadEnd, "notif_dead_end_header", "notif_dead_end_text", NoticeIcons.DeadEnd, SecondsShow),
+        Record(phrases, Move, "notif_move_header", "notif_move_text", NoticeIcons.Move, SecondsShow),
+        Record(phrases, Stop, "notif_stop_header", "notif_stop_text", NoticeIcons.Stop, SecondsShow),
+        Record(phrases, Timer, "notif_timer_header", "notif_timer_text", NoticeIcons.Timer, TimerSecondsShow),
+        Record(phrases, DeadEnd, "notif_dead_end_header", "notif_dead_end_text", NoticeIcons.DeadEnd, SecondsShow),
     ];
 
-    private static DataNotification Record(string id, string header, string description, string icon, int seconds) => new()
+    private static DataNotification Record(Transform phrases, string id, string header, string description, string icon, int seconds) => new()
     {
         idNotification = id,
         headerNotification = header,
         description = description,
         iconNotification = Resources.Load<Sprite>(icon),
+        voiceMessage = PhraseClips.Sound(phrases, id, VoiceClips.Notice(VoiceClips.Ru, id), VoiceClips.Notice(VoiceClips.En, id)),
         secondsShow = seconds,
     };
 }

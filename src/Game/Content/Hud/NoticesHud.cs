@@ -100,7 +100,7 @@ public static class NoticesHud
         popUp.RaycastTarget = false;
         popUp.SceneObject.AddComponent<NotificationController>();
         var manager = holder.AddComponent<NotificationManager>();
-        manager.allMessages = DispatcherNotices.Records();
+        manager.allMessages = DispatcherNotices.Records(holder.Transform);
         manager.windowNotification = popUp.SceneObject;
         manager.icon = Icon(popUp.Transform, null, HudStyle.Label, 64f);
         manager.headerMessage = Caption(popUp.Transform, 22, new Vector2(0f, 20f), new Vector2(300f, 32f));

@@ -44,6 +44,26 @@ public sealed class NotificationsTests : IDisposable
         Assert.False(manager.windowNotification.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(true, "command_stop")]
+    [InlineData(false, null)]
+    public void A_notice_speaks_the_dispatchers_phrase_through_the_sound_player_while_sound_is_on(bool soundOn, string? heard)
+    {
+        var audio = new RecordingAudioBackend();
+        run.Host.Run.Audio.Backend = audio;
+        UserSettings.ReadPrefs();
+        UserSettings.SetSoundEnabled(soundOn);
+        var player = new SceneObject(nameof(SoundPlayer));
+        player.AddComponent<AudioSource>().PlayOnAwake = false;
+        player.AddComponent<SoundPlayer>();
+        Build(schedule: true);
+
+        NotificationManager.NotificationHandler(DispatcherNotices.Stop);
+        run.Host.Step();
+
+        Assert.Equal(heard is null ? [] : [heard], audio.Played.Select(static p => p.ClipName));
+    }
+
     [Fact]
     public void The_countdown_shows_the_timer_text_and_a_later_stop_hides_it()
     {
@@ -95,12 +115,14 @@ public sealed class NotificationsTests : IDisposable
     [Fact]
     public void The_four_notices_are_authored_with_their_times()
     {
-        var records = DispatcherNotices.Records();
+        var records = DispatcherNotices.Records(new SceneObject("Phrases").Transform);
 
         Assert.Equal(["command_move", "command_stop", "command_timer", "command_tupik"], records.Select(r => r.IdNotification));
         Assert.Equal([4, 4, 10, 4], records.Select(r => r.SecondsShow));
         Assert.All(records, r => Assert.NotNull(r.IconNotification));
-        Assert.All(records, r => Assert.Null(r.VoiceMessage));
+        Assert.All(records, r => Assert.NotNull(r.VoiceMessage!.En));
+        Assert.All(records, r => Assert.NotNull(r.VoiceMessage!.Ru));
+        Assert.Equal(records.Select(r => r.IdNotification), records.Select(r => r.VoiceMessage!.GetPhrase()!.Name));
     }
 
     [Theory]
