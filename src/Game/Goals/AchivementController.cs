@@ -94,5 +94,12 @@ public class AchivementController : Component
         Instance = this;
         DontDestroyOnLoad(SceneObject);
         SortAchivments();
+
+        // An unlock in a scene without a badge to update is normal, not a fault.
+        EventAgregator.AddListener(EventNames.AchivUnlock, NoBadge);
+    }
+
+    private static void NoBadge()
+    {
     }
 }

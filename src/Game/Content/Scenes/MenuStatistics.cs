@@ -21,13 +21,15 @@ internal static class MenuStatistics
 
     private const float BarsY = -30f;
 
-    private static readonly Vector2 PanelSize = new(960f, 440f);
+    private static readonly Vector2 PanelSize = new(960f, 480f);
+
+    private static readonly Color BarColor = new(0f, 0f, 0f, 0.35f);
 
     private static readonly Color[] ChartColors = [new(0.3f, 0.78f, 0.36f), new(0.3f, 0.55f, 0.95f), new(0.9f, 0.28f, 0.25f)];
 
     public static void Add(Transform root, NMenu menu)
     {
-        var panel = MenuLook.Panel(root, PanelName, "menu_statistics", PanelSize, -50f).Transform;
+        var panel = MenuLook.Panel(root, PanelName, "menu_statistics", PanelSize, -35f).Transform;
         menu.StatisticPanel = panel.SceneObject;
         var page = panel.SceneObject.AddComponent<GraphsManager>();
         string[] tabKeys = ["stats_mood", "stats_trips", "stats_tickets"];
@@ -38,7 +40,7 @@ internal static class MenuStatistics
         }
 
         Button(panel, "ClearButton", "stats_clear", page.ClearData, new Vector2(360f, 120f), 160f);
-        page.MaxGraph = Text(panel, "MaxGraph", "", 22, new Vector2(-430f, BarsY + (BarHeight / 2f)), TextAnchor.MiddleLeft);
+        page.MaxGraph = Text(panel, "MaxGraph", "", 22, new Vector2(-370f, BarsY + (BarHeight / 2f)), TextAnchor.MiddleLeft);
         page.MoodContainer = [Caption(panel, "MoodCaption", "stats_mood_caption")];
         page.TripsContainer = [Caption(panel, "TripsCaption", "stats_trips_caption")];
         page.TicketsContainer = [Caption(panel, "TicketsCaption", "stats_tickets_caption")];
@@ -56,7 +58,7 @@ internal static class MenuStatistics
     private static ItemData Bar(Transform panel, int day, float x, Text? max)
     {
         var size = new Vector2(44f, BarHeight);
-        var back = UiFactory.Image("Bar" + day, panel, SceneLook.BarBack, size: size);
+        var back = UiFactory.Image("Bar" + day, panel, BarColor, size: size);
         back.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(x, BarsY), size);
         back.RaycastTarget = false;
         var slider = back.SceneObject.AddComponent<Slider>();

@@ -26,27 +26,30 @@ public static class MenuGoalWindows
 
     private static Window BuildMissions()
     {
-        var window = WindowFrame.Create(Missions, Localizator.GetString("missions_title"), new Vector2(780f, 560f));
+        var window = WindowFrame.Create(Missions, Localizator.GetString("missions_title"), new Vector2(780f, 640f));
+        window.SceneObject.AddComponent<CloseOnBack>();
         var label = WindowFrame.Label(window, "ProgressLabel", Localizator.GetString("missions_progress"), 0, 24);
         label.Alignment = TextAnchor.MiddleLeft;
         var count = WindowFrame.Label(window, "Progress", "", 0, 24);
         count.Alignment = TextAnchor.MiddleRight;
         count.SceneObject.AddComponent<CountTaskView>();
 
-        var list = List(window, new Vector2(700f, 300f));
+        var list = List(window, -190f, new Vector2(700f, 300f));
         var spawner = list.SceneObject.AddComponent<TaskScrollSpawner>();
         spawner.Target = list.Content!.Transform;
         spawner.TaskPrefab = MissionRows.Template(list.Content!.Transform);
-        WindowFrame.CloseButton(window, 4, Localizator.GetString("window_close"));
+        WindowFrame.CloseButton(window, 5, Localizator.GetString("window_close"));
         return window;
     }
 
     private static Window BuildAchievements()
     {
-        var window = WindowFrame.Create(Achievements, Localizator.GetString("menu_achievements"), new Vector2(860f, 620f));
+        var window = WindowFrame.Create(Achievements, Localizator.GetString("menu_achievements"), new Vector2(860f, 660f));
+        window.SceneObject.AddComponent<CloseOnBack>();
         var count = WindowFrame.Label(window, "Progress", "", 0, 24);
         count.Alignment = TextAnchor.MiddleRight;
-        var list = List(window, new Vector2(800f, 360f));
+        count.RectTransform.Place(new Vector2(0.05f, 1f), new Vector2(0.95f, 1f), new Vector2(0f, -48f), new Vector2(0f, 64f));
+        var list = List(window, -100f, new Vector2(800f, 410f));
         var view = list.SceneObject.AddComponent<AchivementMenuView>();
         view.content = list.Content!.Transform;
         view.rowTemplate = AchievementRows.Template(list.Content!.Transform);
@@ -55,10 +58,11 @@ public static class MenuGoalWindows
         return window;
     }
 
-    private static ScrollView List(Window window, Vector2 size)
+    // The list's top <paramref name="top"/> units below the window's top.
+    private static ScrollView List(Window window, float top, Vector2 size)
     {
         var list = UiFactory.ScrollView(ListName, window.Transform, size);
-        list.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -200f - (size.Y / 2f)), size);
+        list.GetComponent<RectTransform>()!.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, top - (size.Y / 2f)), size);
         list.GetComponent<Image>()!.Color = new Color(0f, 0f, 0f, 0.25f);
         return list;
     }

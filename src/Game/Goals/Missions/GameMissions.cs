@@ -2,6 +2,8 @@ using Headway.Platform;
 
 namespace Headway.Game.Goals;
 
+using Headway.Game.Foundation;
+
 /// <summary>
 /// The daily missions' holder: every task lives under it for the whole run, and it keeps the day's list
 /// that game scenes subscribe and the menu shows. A second copy removes itself with its tasks.
@@ -9,6 +11,8 @@ namespace Headway.Game.Goals;
 public class GameMissions : Component
 {
     public static GameMissions? Instance;
+
+    private static readonly string[] TaskEvents = [EventNames.MoreTrips, EventNames.Horn, EventNames.MicMission, EventNames.PassengerTick];
 
     public List<BaseTask> AllTasks = [];
 
@@ -43,5 +47,15 @@ public class GameMissions : Component
 
         Instance = this;
         DontDestroyOnLoad(SceneObject);
+
+        // The tasks come and go from these events; a raise with no task listening is normal, not a fault.
+        foreach (var name in TaskEvents)
+        {
+            EventAgregator.AddListener(name, NoTask);
+        }
+    }
+
+    private static void NoTask()
+    {
     }
 }

@@ -75,6 +75,21 @@ public sealed class AchivViewsTests : IDisposable
         Assert.Equal(0, run.Logged.Entries.Count(e => e.Level >= LogLevel.Warning));
     }
 
+    [Fact]
+    public void An_unlock_after_the_menus_badge_is_gone_logs_no_warning()
+    {
+        var registry = AchivementRecords.BuildRegistry();
+        var button = new SceneObject("Open");
+        button.AddComponent<Button>();
+        button.AddComponent<AchivViewOpenBtn>();
+        PlatformObject.Destroy(button);
+        run.Host.Step();
+
+        registry.SetAchiv("designer");
+
+        Assert.Equal(0, run.Logged.Entries.Count(e => e.Level >= LogLevel.Warning));
+    }
+
     private static AchivObject Template()
     {
         var template = SceneObject.NewTemplate("Row");

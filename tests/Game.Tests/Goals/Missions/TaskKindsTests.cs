@@ -120,6 +120,22 @@ public sealed class TaskKindsTests : IDisposable
         Assert.Equal(0, PlayerPrefsHelper.GetInt(HornTask.CountStoreKey, 0));
     }
 
+    [Fact]
+    public void The_events_of_tasks_done_or_undrawn_raise_without_a_warning()
+    {
+        rig.Draw<MoreTripsTask>(1);
+        rig.Draw<PassangersTask>(20);
+        rig.Holder.ActivateMissions();
+        Raise(EventNames.MoreTrips, 1);
+        rig.Holder.DiactivateMissions();
+
+        Raise(EventNames.MoreTrips, 1);
+        Raise(EventNames.PassengerTick, 1);
+        Raise(EventNames.Horn, 1);
+
+        Assert.Equal(0, rig.Run.Warnings(""));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(0, false)]
