@@ -16,6 +16,7 @@ internal static class Program
         ("crowd", CrowdBenchmark.Run),
         ("passengers", PassengerCrowdBenchmark.Run),
         ("tweens", TweenBenchmark.Run),
+        ("crash", CrashEffectsBenchmark.Run),
     ];
 
     private static int Main(string[] args)

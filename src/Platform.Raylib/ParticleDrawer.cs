@@ -1,15 +1,22 @@
 using System.Numerics;
 using Raylib_cs;
+using static Raylib_cs.Raylib;
 
 namespace Headway.Platform.Raylib;
 
 /// <summary>
-/// Draws every live particle as a square facing the camera, one batch per emitter, after the scene's meshes:
-/// they blend over what is behind them and write no depth, so they never hide one another.
+/// Draws every live particle as a soft round spot facing the camera, one batch per emitter, after the scene's
+/// meshes: they blend over what is behind them and write no depth, so they never hide one another.
 /// </summary>
-internal static class ParticleDrawer
+internal sealed class ParticleDrawer : IDisposable
 {
-    public static void Draw(Camera camera)
+    private const int SpotPixels = 32;
+
+    private Texture2D spot;
+
+    private bool loaded;
+
+    public void Draw(Camera camera)
     {
         var emitters = ParticleRegistry.Emitters;
         if (emitters.Count == 0)
@@ -22,16 +29,26 @@ internal static class ParticleDrawer
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
+        var texture = Spot().Id;
         for (var i = 0; i < emitters.Count; i++)
         {
-            DrawEmitter(emitters[i], right, up);
+            DrawEmitter(emitters[i], texture, right, up);
         }
 
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
     }
 
-    private static void DrawEmitter(ParticleEmitter emitter, Vector3 right, Vector3 up)
+    public void Dispose()
+    {
+        if (loaded)
+        {
+            UnloadTexture(spot);
+            loaded = false;
+        }
+    }
+
+    private static void DrawEmitter(ParticleEmitter emitter, uint texture, Vector3 right, Vector3 up)
     {
         var particles = emitter.Particles;
         if (particles.Length == 0)
@@ -40,7 +57,7 @@ internal static class ParticleDrawer
         }
 
         Rlgl.CheckRenderBatchLimit(particles.Length * 4);
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         foreach (ref readonly var particle in particles)
         {
@@ -49,10 +66,10 @@ internal static class ParticleDrawer
             var across = right * half;
             var along = up * half;
             Rlgl.Color4ub(color.R, color.G, color.B, color.A);
-            Corner(particle.Position - across - along);
-            Corner(particle.Position + across - along);
-            Corner(particle.Position + across + along);
-            Corner(particle.Position - across + along);
+            Corner(particle.Position - across - along, 0f, 1f);
+            Corner(particle.Position + across - along, 1f, 1f);
+            Corner(particle.Position + across + along, 1f, 0f);
+            Corner(particle.Position - across + along, 0f, 0f);
         }
 
         Rlgl.End();
@@ -60,9 +77,25 @@ internal static class ParticleDrawer
         Rlgl.DrawRenderBatchActive();
     }
 
-    private static void Corner(Vector3 world)
+    private static void Corner(Vector3 world, float u, float v)
     {
         var mirrored = WorldMirror.Point(world);
+        Rlgl.TexCoord2f(u, v);
         Rlgl.Vertex3f(mirrored.X, mirrored.Y, mirrored.Z);
+    }
+
+    // White in the middle fading to clear at the rim, so a particle reads as a puff, not a tile.
+    private Texture2D Spot()
+    {
+        if (!loaded)
+        {
+            var image = GenImageGradientRadial(SpotPixels, SpotPixels, 0f, Raylib_cs.Color.White, new Raylib_cs.Color(255, 255, 255, 0));
+            spot = LoadTextureFromImage(image);
+            UnloadImage(image);
+            SetTextureFilter(spot, TextureFilter.Bilinear);
+            loaded = true;
+        }
+
+        return spot;
     }
 }

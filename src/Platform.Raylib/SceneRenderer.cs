@@ -22,6 +22,8 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly FrustumCulling culling = new();
 
+    private readonly ParticleDrawer particles = new();
+
     private readonly List<MeshRenderer> inView = [];
 
     private readonly GpuTextures textures;
@@ -80,6 +82,7 @@ internal sealed class SceneRenderer : IDisposable
         MeshUploads.Listening = false;
         MeshUploads.Clear();
         meshes.Dispose();
+        particles.Dispose();
         foreach (var compiled in shaders.Values)
         {
             compiled.Dispose();
@@ -179,7 +182,7 @@ internal sealed class SceneRenderer : IDisposable
             shader.Prepare(camera);
             culling.Collect(camera, aspect ?? (GetRenderWidth() / (float)Math.Max(1, GetRenderHeight())), RenderRegistry.Renderers, inView);
             DrawMeshes(camera.Transform.Position);
-            ParticleDrawer.Draw(camera);
+            particles.Draw(camera);
             DrawDebugLines();
         }
         finally

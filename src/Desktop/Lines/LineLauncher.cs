@@ -76,6 +76,10 @@ internal static class LineLauncher
             EffectsPlayer.Build();
             DevTools.DevTools.Attach(line);
             new SceneObject(ThrottleObjectName).AddComponent<TestThrottle>().on = options.Throttle;
+            if (options.Wrecks)
+            {
+                new SceneObject(nameof(WreckShow)).AddComponent<WreckShow>();
+            }
         });
     }
 

@@ -13,6 +13,9 @@ internal sealed record LineOptions
 
     public bool Throttle { get; init; }
 
+    /// <summary>Wrecks the player's train and a computer train, every crash effect showing, for measuring frames.</summary>
+    public bool Wrecks { get; init; }
+
     public int? Frames { get; init; }
 
     public string? ScreenshotPath { get; init; }
@@ -65,6 +68,9 @@ internal sealed record LineOptions
                     break;
                 case "--throttle":
                     parsed = parsed with { Throttle = true };
+                    break;
+                case "--wrecks":
+                    parsed = parsed with { Wrecks = true };
                     break;
                 case "--frame-times":
                     parsed = parsed with { FrameTimes = true };

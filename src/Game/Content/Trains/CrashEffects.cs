@@ -11,12 +11,15 @@ using Headway.Game.Line;
 /// </summary>
 internal static class CrashEffects
 {
+    /// <summary>Just ahead of the front, so the cab looks at the wreck rather than from inside its smoke.</summary>
+    private const float AheadOfFrontM = 2f;
+
     private static readonly Vector3 Down = new(0f, -9.8f, 0f);
 
     public static CrashTrain Build(SceneObject head, bool isPlayer, float frontM)
     {
         var crash = new SceneObject("Crash", head.Transform);
-        crash.Transform.LocalPosition = new Vector3(0f, 1.6f, frontM);
+        crash.Transform.LocalPosition = new Vector3(0f, 1.6f, frontM + AheadOfFrontM);
         var train = crash.AddComponent<CrashTrain>();
         train.depo = false;
         train.crashSound = Sound(crash, CrashTrain.ImpactClip, isPlayer, loop: false);
@@ -39,16 +42,16 @@ internal static class CrashEffects
         {
             (e.Burst, e.RatePerSecond, e.LifetimeSeconds, e.MaxParticles) = (40, 6f, 3.5f, 70);
             (e.StartSpeedMps, e.SpreadDegrees, e.Drag, e.Gravity) = (3f, 85f, 0.9f, new Vector3(0f, 0.3f, 0f));
-            (e.StartSizeM, e.EndSizeM, e.StartExtentsM) = (1.2f, 4.5f, new Vector3(1.5f, 0.8f, 1f));
+            (e.StartSizeM, e.EndSizeM, e.StartExtentsM) = (0.8f, 3f, new Vector3(1.5f, 0.8f, 1f));
             (e.StartColor, e.EndColor) = (new Color(0.72f, 0.66f, 0.55f, 0.55f), new Color(0.72f, 0.66f, 0.55f, 0f));
         });
-        train.smallSmokeParticle = Effect(crash, "SmallSmokeParticle", e => Smoke(e, rate: 8f, lifetime: 4f, size: 3f, new Color(0.55f, 0.55f, 0.55f, 0.5f)));
-        train.bigSmokeParticle = Effect(crash, "BigSmokeParticle", e => Smoke(e, rate: 16f, lifetime: 6f, size: 6f, new Color(0.16f, 0.16f, 0.17f, 0.7f)));
+        train.smallSmokeParticle = Effect(crash, "SmallSmokeParticle", e => Smoke(e, rate: 8f, lifetime: 4f, size: 2.2f, new Color(0.55f, 0.55f, 0.55f, 0.5f)));
+        train.bigSmokeParticle = Effect(crash, "BigSmokeParticle", e => Smoke(e, rate: 16f, lifetime: 6f, size: 4f, new Color(0.16f, 0.16f, 0.17f, 0.7f)));
         train.flameParticle = Effect(crash, "FlameParticle", e =>
         {
             (e.Burst, e.RatePerSecond, e.LifetimeSeconds, e.MaxParticles) = (10, 45f, 0.8f, 50);
             (e.StartSpeedMps, e.SpreadDegrees, e.Gravity) = (2.5f, 20f, new Vector3(0f, 2f, 0f));
-            (e.StartSizeM, e.EndSizeM, e.StartExtentsM) = (1f, 0.25f, new Vector3(1.2f, 0.3f, 0.8f));
+            (e.StartSizeM, e.EndSizeM, e.StartExtentsM) = (0.7f, 0.2f, new Vector3(1.2f, 0.3f, 0.8f));
             (e.StartColor, e.EndColor) = (new Color(1f, 0.85f, 0.3f, 0.95f), new Color(0.9f, 0.2f, 0.05f, 0f));
         });
         return train;
