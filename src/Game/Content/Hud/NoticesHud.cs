@@ -96,17 +96,17 @@ public static class NoticesHud
     {
         var holder = new SceneObject(nameof(NotificationLayoutsManager), notify);
         holder.AddComponent<NotificationLayoutsManager>();
-        var popUp = Place(UiFactory.Image(NoticeName, notify, HudStyle.Panel), new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(520f, 110f));
+        var popUp = Place(UiFactory.Image(NoticeName, notify, HudStyle.Panel), new Vector2(0.5f, 1f), new Vector2(0f, -150f), new Vector2(560f, 110f));
         popUp.RaycastTarget = false;
         popUp.SceneObject.AddComponent<NotificationController>();
         var manager = holder.AddComponent<NotificationManager>();
         manager.allMessages = DispatcherNotices.Records(holder.Transform);
         manager.windowNotification = popUp.SceneObject;
         manager.icon = Icon(popUp.Transform, null, HudStyle.Label, 64f);
-        manager.headerMessage = Caption(popUp.Transform, 22, new Vector2(0f, 20f), new Vector2(300f, 32f));
-        manager.description = Caption(popUp.Transform, 16, new Vector2(0f, -16f), new Vector2(300f, 44f));
-        manager.timerMessage = DrivingHud.Label("Timer", popUp.Transform, "", 30, HudStyle.Needle, TextAnchor.MiddleRight);
-        manager.timerMessage.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-60f, 0f), new Vector2(100f, 44f));
+        manager.headerMessage = Caption(popUp.Transform, 22, new Vector2(-30f, 20f), new Vector2(260f, 32f));
+        manager.description = Caption(popUp.Transform, 16, new Vector2(-30f, -16f), new Vector2(260f, 44f));
+        manager.timerMessage = DrivingHud.Label("Timer", popUp.Transform, "", 26, HudStyle.Needle, TextAnchor.MiddleRight);
+        manager.timerMessage.RectTransform.Place(new Vector2(1f, 0.5f), new Vector2(1f, 0.5f), new Vector2(-84f, 0f), new Vector2(150f, 44f));
         manager.timerMessage.Enabled = false;
         popUp.SceneObject.SetActive(false);
     }
