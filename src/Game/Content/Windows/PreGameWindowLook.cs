@@ -22,8 +22,11 @@ public static class PreGameWindowLook
     public static Window Build()
     {
         var window = WindowFrame.Create(Id, Localizator.GetString("pregame_title"), Size);
+        // Opaque: the start panel beneath would show through the rows.
+        window.GetComponent<Image>()!.Color = WindowFrame.PanelColor.WithAlpha(1f);
         var root = window.Transform;
         var view = window.SceneObject.AddComponent<PreGameWindow>();
+        window.SceneObject.AddComponent<MenuWindowBackKey>();
         window.SceneObject.AddComponent<PreGameLineStations>().window = view;
 
         var label = UiFactory.Text("DepartureLabel", root, Localizator.GetString("pregame_departure"), 24);

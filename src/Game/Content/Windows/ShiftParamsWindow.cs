@@ -35,8 +35,11 @@ public static class ShiftParamsWindow
     public static Window Build()
     {
         var window = WindowFrame.Create(Id, Localizator.GetString("params_title"), Size);
+        // Opaque: the start panel beneath would show through the rows.
+        window.GetComponent<Image>()!.Color = WindowFrame.PanelColor.WithAlpha(1f);
         var root = window.Transform;
         var view = window.SceneObject.AddComponent<ParamsGameWindow>();
+        window.SceneObject.AddComponent<MenuWindowBackKey>();
         view.TypesTraffic = ["traffic_none", "traffic_low", "traffic_medium", "traffic_high"];
         view.PassDensityKeys = ["pass_density_low", "pass_density_medium", "pass_density_high"];
 

@@ -1,3 +1,4 @@
+using Headway.Platform;
 using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
@@ -32,5 +33,26 @@ public sealed class ShiftParamsWindowTests
         Assert.Equal(Localizator.GetString("traffic_low"), ui.Find<Text>(Window + "SinglePage/TrafficStatus").Content);
         Assert.True(ui.Find(Window + "SinglePage/WarningContent").ActiveSelf);
         Assert.False(ui.Find(Window + "SinglePage/InfoTraffic").ActiveSelf);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_window_and_leaves_the_start_panel_open_beneath()
+    {
+        using var run = new StartupRun();
+        run.StartToMenu();
+        var ui = new UiTestDriver(run.Host);
+        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
+        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
+        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        run.Host.Step(30);
+
+        run.Host.Input.TapKey(Key.Escape);
+        run.Host.Step(60);
+
+        Assert.False(ui.Find(Window.TrimEnd('/')).ActiveInHierarchy);
+        Assert.Equal(NMenuState.Select, NMenu.Instance!.State);
+        run.Host.Input.TapKey(Key.Escape);
+        run.Host.Step(2);
+        Assert.Equal(NMenuState.Normal, NMenu.Instance!.State);
     }
 }

@@ -94,4 +94,17 @@ public sealed class PlayerInfoDataTests : IDisposable
         Assert.Equal("Jana", Stats.NamePlayer);
         Assert.Equal(100, PlayerInfoData.Salary);
     }
+
+    [Fact]
+    public void A_damaged_level_reads_as_level_0_with_one_warning()
+    {
+        SkillValues.Add();
+        run.Store.SetString(run.Scrambled("lvlP"), "%%%");
+        Stats.Exp = 40;
+
+        Assert.Equal(0, PlayerInfoData.LevelPlayer);
+        Assert.Equal(Localizator.GetString("zvanie_3class"), PlayerInfoData.RankName);
+        Assert.Equal(0f, PlayerInfoData.LevelProgressView);
+        Assert.Equal(1, run.Warnings("lvlP"));
+    }
 }
