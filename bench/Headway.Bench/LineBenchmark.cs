@@ -4,7 +4,10 @@ using Headway.Platform;
 
 namespace Headway.Bench;
 
-/// <summary>game0 headless with the player's train and six computer trains all on a constant throttle.</summary>
+/// <summary>
+/// game0 headless with six computer trains on a constant throttle; the player's train stands at its spawner, its
+/// lever in full braking against the throttle (the shift benchmark lets it ride).
+/// </summary>
 internal static class LineBenchmark
 {
     public static void Run()
@@ -34,14 +37,22 @@ internal static class LineBenchmark
     }
 
     [ExecutionOrder(TrainStepOrder.Controls)]
-    private sealed class AllTrainsThrottle : Component
+    internal sealed class AllTrainsThrottle : Component
     {
         private readonly List<TrainEngine> engines = [];
 
         public int Count => engines.Count;
 
+        /// <summary>Puts the player's switch lever to coasting, which otherwise stands in full braking and holds that train.</summary>
+        public bool releasePlayerLever;
+
         public void Refresh()
         {
+            if (releasePlayerLever && Train.player?.controlManager?.curentControls is SwitchSlider lever && lever != null)
+            {
+                lever.Neutral();
+            }
+
             engines.Clear();
             foreach (var train in FindObjectsOfType<MainTrain>())
             {

@@ -11,6 +11,7 @@ internal static class Program
         ("frame", FrameBenchmark.Run),
         ("physics", PhysicsStepBenchmark.Run),
         ("line", LineBenchmark.Run),
+        ("shift", ShiftRulesBenchmark.Run),
         ("roundtrip", RoundTripBenchmark.Run),
         ("speed", SpeedReportBenchmark.Run),
         ("crowd", CrowdBenchmark.Run),

@@ -8,18 +8,18 @@ public sealed partial class LineFileBuilder
     {
         id = s.Id,
         kind = s.Kind,
-        box = Span($"scenery {s.Id}", s.Route, s.From, s.To, s.WidthM, s.HeightM),
+        box = Span($"scenery {s.Id}", s.Route, s.From, s.To, s.WidthM, 0, s.HeightM),
     }).ToList();
 
     private List<CurveZoneInfo> PlaceCurveZones() => description.CurveZones.Select(z => new CurveZoneInfo
     {
         id = z.Id,
-        box = Span($"curve zone {z.Id}", z.Route, z.From, z.To, z.WidthM, z.HeightM),
+        box = Span($"curve zone {z.Id}", z.Route, z.From, z.To, z.WidthM, z.BottomM, z.HeightM),
         speedLimit = z.SpeedLimitKmh,
     }).ToList();
 
-    // A box standing on the track, its length the straight line between the two places.
-    private BoxInfo Span(string owner, string? route, Spot fromSpot, Spot toSpot, double widthM, double heightM)
+    // A box over the track from bottomM above the rails, its length the straight line between the two places.
+    private BoxInfo Span(string owner, string? route, Spot fromSpot, Spot toSpot, double widthM, double bottomM, double heightM)
     {
         TrackPose At(Spot spot) => route is not null
             ? shapes[Route(route)].At(shapes[route].Resolve(spot))
@@ -28,7 +28,7 @@ public sealed partial class LineFileBuilder
                 : throw new InvalidOperationException($"{owner}: on the centre-line, places are chainages");
         var (from, to) = (At(fromSpot), At(toSpot));
         var (dx, dz) = (to.X - from.X, to.Z - from.Z);
-        var middle = new TrackPose((from.X + to.X) / 2, ((from.Y + to.Y) / 2) + (heightM / 2), (from.Z + to.Z) / 2, 0);
+        var middle = new TrackPose((from.X + to.X) / 2, ((from.Y + to.Y) / 2) + bottomM + (heightM / 2), (from.Z + to.Z) / 2, 0);
         return new BoxInfo
         {
             center = RouteDraft.Round(middle),

@@ -199,6 +199,9 @@ public sealed class Game0LineTests
     {
         Assert.Equal(4, Line.curveZones.Count);
         Assert.All(Line.curveZones, z => Assert.InRange(z.speedLimit, 50f, 70f));
+
+        // Above the cars' interiors (their triggers end 3.15 m over the rails) and through their roofs at 3.7 m.
+        Assert.All(Line.curveZones, z => Assert.InRange(z.box.center.Y - (z.box.size.Y / 2f), 3.2f, 3.6f));
         foreach (var track in new[] { Game0Line.Track1, Game0Line.Track2 })
         {
             var shape = Built.Shapes[track];
@@ -207,14 +210,14 @@ public sealed class Game0LineTests
                 if (shape.IsCurveAt(u))
                 {
                     var pose = shape.At(u);
-                    var car = new Vector3((float)pose.X, (float)pose.Y + 1.5f, (float)pose.Z);
-                    Assert.True(Line.curveZones.Any(z => Holds(z.box, car, room: 1.5f)), $"{track} at {u:0} m");
+                    var roof = new Vector3((float)pose.X, (float)pose.Y + 3.5f, (float)pose.Z);
+                    Assert.True(Line.curveZones.Any(z => Holds(z.box, roof, room: 1.5f)), $"{track} at {u:0} m");
                 }
             }
         }
     }
 
-    // A car's centre is inside the box with room to either side for the car itself.
+    // A point of a car's roof is inside the box with room to either side for the car itself.
     private static bool Holds(BoxInfo box, Vector3 point, float room)
     {
         var local = Vector3.Transform(point - box.center, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -box.rotation.Y * MathF.PI / 180f));

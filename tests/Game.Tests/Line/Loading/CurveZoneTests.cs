@@ -5,6 +5,7 @@ namespace Headway.Game.Tests;
 
 using Headway.Game.Line;
 using Headway.Game.Shift;
+using Headway.Game.Train;
 
 /// <summary>A curve zone of the line file stands as a trigger that marks the player's hard-braking watcher.</summary>
 public sealed class CurveZoneTests
@@ -37,5 +38,32 @@ public sealed class CurveZoneTests
         Assert.Equal((true, 40f), inside);
         Assert.False(watcher.isTurn);
         Assert.False(bot.mood.isTurn);
+    }
+
+    [Fact]
+    public void On_game0_the_player_s_head_car_standing_in_a_curve_is_marked_through_its_body_not_its_seats()
+    {
+        using var run = new GameRun();
+        LineScenes.OpenShippedGame0(run, traffic: 0);
+        var zone = PlatformObject.FindObjectsOfType<TrainPassangerMoodSpeedLimiter>().Single(z => z.SceneObject.Name == "curve-AB");
+        var head = Train.player!;
+        var touched = new List<string>();
+        zone.SceneObject.AddComponent<TriggerLog>().entered = touched;
+
+        head.Transform.Position = zone.Transform.Position with { Y = 0f };
+        head.Transform.Rotation = zone.Transform.Rotation;
+        run.Host.StepPhysics(2);
+
+        Assert.True(head.mood!.isTurn);
+        Assert.Equal(65f, head.mood.speedLimit);
+        Assert.DoesNotContain("Seat", touched);
+        Assert.DoesNotContain("StandingArea", touched);
+    }
+
+    private sealed class TriggerLog : Component
+    {
+        public List<string> entered = [];
+
+        protected internal override void OnTriggerEnter(Collider other) => entered.Add(other.SceneObject.Name);
     }
 }
