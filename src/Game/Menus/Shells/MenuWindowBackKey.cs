@@ -12,9 +12,16 @@ public class MenuWindowBackKey : Component
 {
     private static int openWindows;
 
+    // One press closes one window: the one beneath takes the focus within the same frame.
+    private static int handledFrame = -1;
+
     private Window? window;
 
-    static MenuWindowBackKey() => Run.RegisterStaticReset(static () => openWindows = 0);
+    static MenuWindowBackKey() => Run.RegisterStaticReset(static () =>
+    {
+        openWindows = 0;
+        handledFrame = -1;
+    });
 
     protected override void Awake() => window = GetComponent<Window>();
 
@@ -36,10 +43,31 @@ public class MenuWindowBackKey : Component
         }
     }
 
+    // Windows stack in their canvas, the latest opened last; several may hold the focus at once.
+    private bool IsOnTop()
+    {
+        if (Transform.Parent is not { } canvas)
+        {
+            return true;
+        }
+
+        Transform? top = null;
+        foreach (var child in canvas.Children)
+        {
+            if (child.SceneObject.ActiveSelf)
+            {
+                top = child;
+            }
+        }
+
+        return top == Transform;
+    }
+
     protected override void Update()
     {
-        if (window != null && window.focus && Input.BackPressed)
+        if (window != null && window.focus && Input.BackPressed && handledFrame != Time.FrameCount && IsOnTop())
         {
+            handledFrame = Time.FrameCount;
             window.OnClose();
         }
     }

@@ -55,4 +55,23 @@ public sealed class ShiftParamsWindowTests
         run.Host.Step(2);
         Assert.Equal(NMenuState.Normal, NMenu.Instance!.State);
     }
+
+    [Fact]
+    public void One_back_press_closes_only_the_walking_modes_window_over_the_shift_window()
+    {
+        using var run = new StartupRun();
+        run.StartToMenu();
+        var ui = new UiTestDriver(run.Host);
+        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
+        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
+        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        WindowAgregator.SetWindowHandler(PreGameWindowLook.Id);
+        run.Host.Step(60);
+
+        run.Host.Input.TapKey(Key.Escape);
+        run.Host.Step(60);
+
+        Assert.False(ui.Find(MenuWindows.InterfaceName + "/Canvas(Clone)/" + PreGameWindowLook.Id).ActiveInHierarchy);
+        Assert.True(ui.Find(Window.TrimEnd('/')).ActiveInHierarchy);
+    }
 }
