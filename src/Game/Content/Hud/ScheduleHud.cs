@@ -10,7 +10,7 @@ using Headway.Game.Line;
 using Headway.Game.Shift;
 
 /// <summary>
-/// The timetable on the driving screen, under the signal and speed panels: a back panel with the timetable
+/// The timetable on the driving screen, over the emergency brake: a back panel with the timetable
 /// button that widens with the interval countdown while a run goes, shown only with the schedule option on;
 /// and, beside the driving screen, the timetable's interface with its row template and colours.
 /// </summary>
@@ -26,7 +26,8 @@ public static class ScheduleHud
 
     public const string TimerName = "Timer";
 
-    public static readonly Vector2 Offset = new(0f, SignalHud.Offset.Y - SignalHud.Size.Y - 12f);
+    /// <summary>Over the emergency brake, under the cab's light buttons: the top middle is the stop game's.</summary>
+    public static readonly Vector2 Offset = new(0f, HudBrake.Size.Y + 12f);
 
     public static readonly Color GoodColor = new(0.35f, 0.85f, 0.45f);
 
@@ -36,7 +37,7 @@ public static class ScheduleHud
 
     public static CheckpointInterface Build(Transform root)
     {
-        var panel = DrivingHud.Corner(UiFactory.Image(Name, root, HudStyle.Panel), new Vector2(0f, 1f), IntervalsRectChange.NarrowSize, Offset);
+        var panel = DrivingHud.Corner(UiFactory.Image(Name, root, HudStyle.Panel), Vector2.Zero, IntervalsRectChange.NarrowSize, Offset);
         var button = UiFactory.Button(ButtonName, panel.Transform, Localizator.GetString("hud_timetable"), out var caption, size: new Vector2(100f, 44f));
         button.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(60f, 0f), new Vector2(100f, 44f));
         caption.FontSize = 15;

@@ -29,12 +29,9 @@ internal static class MenuPanels
 
     private static readonly Vector2 PanelSize = new(640f, 330f);
 
-    // Taller by the timetable switch's row.
-    private static readonly Vector2 SettingsPanelSize = new(640f, 400f);
-
     public static void AddSettings(Transform root, NMenu menu)
     {
-        var panel = MenuLook.Panel(root, SettingsPanelName, "menu_settings", SettingsPanelSize, PanelY).Transform;
+        var panel = MenuLook.Panel(root, SettingsPanelName, "menu_settings", PanelSize, PanelY).Transform;
         menu.SettingsPanel = panel.SceneObject;
         Row<SoundVolumeBar>(panel, "Sound", "menu_sound", 20f);
         Row<MusicVolumeBar>(panel, "Music", "menu_music", -90f);
@@ -52,9 +49,9 @@ internal static class MenuPanels
     // The schedule option: a shift driven against the timetable.
     private static void IntervalsToggle(Transform panel)
     {
-        var size = new Vector2(420f, 44f);
+        var size = new Vector2(320f, 40f);
         var toggle = UiFactory.Toggle(IntervalsToggleName, panel, Localizator.GetString("settings_intervals"), size: size);
-        toggle.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -160f), size);
+        toggle.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(60f, -138f), size);
         toggle.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!.Color = SceneLook.TextColor;
         toggle.SceneObject.AddComponent<ToggleIntervalsView>();
     }
