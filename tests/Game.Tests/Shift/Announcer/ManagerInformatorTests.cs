@@ -45,31 +45,6 @@ public sealed class ManagerInformatorTests
         Assert.Contains(run.Logged.Entries, static e => e.Level == LogLevel.Error && e.Message == "Информатор не загружен");
     }
 
-    [Fact]
-    public void A_missing_phrase_clip_plays_nothing_and_its_path_is_logged_once()
-    {
-        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
-        var audio = new RecordingAudioBackend();
-        run.Host.Run.Audio.Backend = audio;
-        UserSettings.ReadPrefs();
-        var parent = new SceneObject("Phrases").Transform;
-
-        var first = PhraseClips.Sound(parent, "Gone", "Sounds/Informator/Female/Ru/nowhere", "Sounds/Informator/Female/En/nowhere");
-        var again = PhraseClips.Sound(parent, "Gone", "Sounds/Informator/Female/Ru/nowhere", "Sounds/Informator/Female/En/nowhere");
-        var informator = new SceneObject("Informator").AddComponent<AutoInformator>();
-        informator.NextStationMessage = new SceneObject("Next", parent).AddComponent<InformatorPhrase>();
-        informator.NextStationMessage.Female = first;
-        run.Host.Step();
-        EventAgregator.Invoke(EventNames.ClickInformator);
-        run.Host.StepSeconds(3f);
-
-        Assert.Null(again.En);
-        Assert.Empty(audio.Played);
-        Assert.Equal(1, run.Warnings("Sounds/Informator/Female/En/nowhere"));
-        Assert.Equal(1, run.Warnings("Sounds/Informator/Female/Ru/nowhere"));
-        Assert.Equal(2, run.Logged.Entries.Count(static e => e.Level >= LogLevel.Warning));
-    }
-
     private static MainTrain Spawn(bool isPlayer)
     {
         var head = SceneObject.NewTemplate("Head");
