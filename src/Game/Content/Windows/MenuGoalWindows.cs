@@ -6,6 +6,7 @@ namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Goals;
+using Headway.Game.Menus;
 
 /// <summary>The menu's "Missions" window with the day's tasks and "Achievements" window with the list.</summary>
 public static class MenuGoalWindows
@@ -27,7 +28,7 @@ public static class MenuGoalWindows
     private static Window BuildMissions()
     {
         var window = WindowFrame.Create(Missions, Localizator.GetString("missions_title"), new Vector2(780f, 640f));
-        window.SceneObject.AddComponent<CloseOnBack>();
+        window.SceneObject.AddComponent<MenuWindowBackKey>();
         var label = WindowFrame.Label(window, "ProgressLabel", Localizator.GetString("missions_progress"), 0, 24);
         label.Alignment = TextAnchor.MiddleLeft;
         var count = WindowFrame.Label(window, "Progress", "", 0, 24);
@@ -45,7 +46,7 @@ public static class MenuGoalWindows
     private static Window BuildAchievements()
     {
         var window = WindowFrame.Create(Achievements, Localizator.GetString("menu_achievements"), new Vector2(860f, 660f));
-        window.SceneObject.AddComponent<CloseOnBack>();
+        window.SceneObject.AddComponent<MenuWindowBackKey>();
         var count = WindowFrame.Label(window, "Progress", "", 0, 24);
         count.Alignment = TextAnchor.MiddleRight;
         count.RectTransform.Place(new Vector2(0.05f, 1f), new Vector2(0.95f, 1f), new Vector2(0f, -48f), new Vector2(0f, 64f));

@@ -98,6 +98,22 @@ public sealed class MenuGoalsTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_closes_the_missions_window_and_leaves_the_menu_home()
+    {
+        run.StartToMenu();
+        ui.Click(Buttons + "MissionsButton");
+        run.Host.StepSeconds(0.5f);
+        Assert.True(ui.Find(Windows + "Missions").ActiveSelf);
+
+        run.Host.Input.TapKey(Key.Escape);
+        run.Host.Step(60);
+
+        Assert.False(ui.TryFind(Windows + "Missions") is { ActiveInHierarchy: true });
+        Assert.Equal(NMenuState.Normal, NMenu.Instance!.State);
+        Assert.True(ui.Find(Buttons + "MissionsButton").ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_task_finished_in_a_shift_offers_its_gold_once_in_the_menu_that_day()
     {
         PlayerPrefsHelper.SetInt("FirstLaunch", 1);
