@@ -7,17 +7,20 @@ using Headway.Game.Train;
 /// <summary>What a crash of the player's train does to the shift, by its grade.</summary>
 public partial class CrashTrain
 {
-    /// <summary>Panic, rescue, mood and wear of grade <paramref name="v"/>; true when the band itself asks for the fail view.</summary>
-    private bool RunShiftConsequences(float v)
+    /// <summary>
+    /// Panic, rescue, mood and wear of grade <paramref name="v"/>. Tells whether the band itself asks for the
+    /// fail view, and whether it started the rescue, whose loss brings the crash report in its place.
+    /// </summary>
+    private (bool FailView, bool Rescue) RunShiftConsequences(float v)
     {
         if (v <= 0f)
         {
-            return false;
+            return (false, false);
         }
 
         if (v <= 15f)
         {
-            return true;
+            return (true, false);
         }
 
         if (!depo)
@@ -26,10 +29,12 @@ public partial class CrashTrain
         }
 
         var failView = false;
+        var rescue = false;
         if (PlayerRunsForward())
         {
             if (!Stats.NeedTutor && (v <= 40f || !SimpleCrash))
             {
+                rescue = true;
                 EventAgregator.Invoke(EventNames.MiniGameCrash);
             }
         }
@@ -45,7 +50,7 @@ public partial class CrashTrain
             EventAgregator.Invoke(EventNames.CrashDamage, v > FullImpactGrade);
         }
 
-        return failView;
+        return (failView, rescue);
     }
 
     private static bool PlayerRunsForward()

@@ -80,8 +80,10 @@ public partial class CrashTrain : Component
         }
 
         ShowCrash(v);
-        var failView = RunShiftConsequences(v) || !SimpleCrash;
-        if (failView)
+
+        // A rescue ends in the crash report when it is lost, and in none when it is won: it takes the fail view's place.
+        var (bandFailView, rescue) = RunShiftConsequences(v);
+        if (!rescue && (bandFailView || !SimpleCrash))
         {
             StartRoutine(ShowFailView());
         }

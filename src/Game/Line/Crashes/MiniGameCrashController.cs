@@ -84,9 +84,7 @@ public class MiniGameCrashController : Component
         StopAllRoutines();
         onLoose();
         WindowAgregator.SetWindowHandler(EndTicketsHandler.FailWindow);
-
-        // A crash that opened the window itself has started the crash report with it; one report is enough.
-        if (containerFails != null && !containerFails!.crash)
+        if (containerFails != null)
         {
             containerFails!.ActivateAfterCrash(null);
         }

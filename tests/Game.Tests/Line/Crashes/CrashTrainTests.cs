@@ -15,7 +15,7 @@ public sealed class CrashTrainTests
 
     public sealed record Crash(float SpeedMps, bool Forward = true, bool Tutorial = false, bool Simple = false, bool Depo = false);
 
-    /// <summary>Effects at once, at 2.1 s and at 3.1 s; panic, rescue, fail view at 5 s, mood change, wear, and where the impact starts.</summary>
+    /// <summary>Effects at once, at 2.1 s and at 3.1 s; panic, rescue, the crash's own fail view at 5 s (a rescue brings its report instead), mood change, wear, and where the impact starts.</summary>
     public sealed record Outcome(string AtOnce, string At2, string At3, bool Panic, bool Rescue, bool FailView, float Mood, bool? Wear, float ImpactStart);
 
     public static TheoryData<Crash, Outcome> Bands => new()
@@ -23,15 +23,15 @@ public sealed class CrashTrainTests
         { new(1f), new("T", "T", "T", false, false, true, 0f, null, Start(3.9f)) },
         { new(1f, Simple: true), new("T", "T", "T", false, false, true, 0f, null, Start(3.9f)) },
         { new(2f), new("T,BT", "T,BT", "T,BT", false, false, true, 0f, null, Start(7.8f)) },
-        { new(10f), new("T,BT,C", "T,BT,C,SS", "T,BT,C,SS", true, true, true, -20f, null, Start(39f)) },
+        { new(10f), new("T,BT,C", "T,BT,C,SS", "T,BT,C,SS", true, true, false, -20f, null, Start(39f)) },
         { new(10f, Forward: false), new("T,BT,C", "T,BT,C,SS", "T,BT,C,SS", true, false, true, -20f, null, Start(39f)) },
         { new(10f, Simple: true), new("T,BT,C", "T,BT,C,SS", "T,BT,C,SS", true, true, false, -20f, null, Start(39f)) },
         { new(10f, Forward: false, Simple: true), new("T,BT,C", "T,BT,C,SS", "T,BT,C,SS", true, false, false, -20f, null, Start(39f)) },
         { new(10f, Tutorial: true), new("T,BT,C", "T,BT,C,SS", "T,BT,C,SS", true, false, true, -20f, null, Start(39f)) },
-        { new(10f, Depo: true), new("T,BT,C", "T,BT,C,SS", "T,BT,C,SS", false, true, true, -20f, null, Start(39f)) },
-        { new(10.3f), new("T,BT,C", "T,BT,C,BS", "T,BT,C,BS", true, true, true, -40f, false, Start(10.3f * 3.9f)) },
+        { new(10f, Depo: true), new("T,BT,C", "T,BT,C,SS", "T,BT,C,SS", false, true, false, -20f, null, Start(39f)) },
+        { new(10.3f), new("T,BT,C", "T,BT,C,BS", "T,BT,C,BS", true, true, false, -40f, false, Start(10.3f * 3.9f)) },
         { new(10.3f, Simple: true), new("T,BT,C", "T,BT,C,BS", "T,BT,C,BS", true, false, false, -40f, false, Start(10.3f * 3.9f)) },
-        { new(20f), new("T,BT,C", "T,BT,C,BS", "T,BT,C,BS,F", true, true, true, -60f, true, 0f) },
+        { new(20f), new("T,BT,C", "T,BT,C,BS", "T,BT,C,BS,F", true, true, false, -60f, true, 0f) },
         { new(0f), new("", "", "", false, false, true, 0f, null, ImpactLengthSeconds - 1.1f) },
         { new(0f, Simple: true), new("", "", "", false, false, false, 0f, null, ImpactLengthSeconds - 1.1f) },
     };
@@ -128,7 +128,7 @@ public sealed class CrashTrainTests
     public void Without_an_impact_clip_the_crash_is_silent_with_one_warning_and_still_graded()
     {
         using var rig = new CrashRig();
-        var first = CrashRig.Head().crashTrain!;
+        var first = CrashRig.Head(forward: false).crashTrain!;
         var second = CrashRig.Head(isPlayer: false).crashTrain!;
         first.crashSound!.Clip = null;
         second.crashSound!.Clip = null;

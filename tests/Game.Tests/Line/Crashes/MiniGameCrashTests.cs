@@ -22,25 +22,27 @@ public sealed class MiniGameCrashTests
         Assert.Empty(rig.Windows);
         rig.Host.StepSeconds(0.2f);
 
-        Assert.Contains("FailWindow", rig.Windows);
-        Assert.True(rig.Fails.crash);
+        Assert.Equal(["FailWindow"], rig.Windows);
         Assert.Equal(1, AfterCrashReports(rig));
+        Assert.True(rig.CrashPanelShown);
         Assert.False(controller.IsInvoking(nameof(MiniGameCrashController.Loose)));
     }
 
     [Fact]
-    public void A_win_before_5_s_leaves_no_loss_and_credits_the_saviour()
+    public void A_rescue_won_before_5_s_ends_in_no_crash_report_and_credits_the_saviour()
     {
         using var rig = new CrashRig();
-        var controller = Controller();
+        Controller();
+        var train = CrashRig.Head().crashTrain!;
         rig.Settle();
 
-        EventAgregator.Invoke(EventNames.MiniGameCrash);
+        train.Crash(10f);
         rig.Host.StepSeconds(2f);
         EventAgregator.Invoke(EventNames.MiniGameWin);
         rig.Host.StepSeconds(6f);
 
         Assert.Empty(rig.Windows);
+        Assert.False(rig.CrashPanelShown);
         Assert.Equal(0, AfterCrashReports(rig));
         Assert.Equal(1, rig.Progress("savior"));
         Assert.False(MiniGameCrashController.isPlaing);
