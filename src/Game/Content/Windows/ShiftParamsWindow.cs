@@ -7,10 +7,12 @@ namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Menus;
+using Headway.Game.Shift;
 
 /// <summary>
 /// "GameParams": the shift's parameters before it loads. Two tabs over two pages, the driver's (traffic,
-/// passengers, timetable and the start) and the passenger's (the walking mode's own start window).
+/// passengers and timetable on the left, the mode choice on the right, and the start) and the passenger's (the
+/// walking mode's own start window); a swipe across the window turns the page.
 /// </summary>
 public static class ShiftParamsWindow
 {
@@ -18,19 +20,26 @@ public static class ShiftParamsWindow
 
     public const string StartName = "StartShift";
 
+    public const string SwipeName = "Swipe";
+
     /// <summary>The driver page's start button in the menu's window manager, for clicks by path.</summary>
     public const string StartPath = MenuWindows.InterfaceName + "/Canvas(Clone)/" + Id + "/SinglePage/" + StartName;
 
-    public static readonly Vector2 Size = new(860f, 600f);
+    public static readonly Vector2 Size = new(1180f, 620f);
 
-    /// <summary>The start button's height below the window's centre, which is the screen's: 540 px down at 1280 x 720.</summary>
-    public const float StartY = -180f;
+    /// <summary>The start button's height below the window's centre, which is the screen's: 590 px down at 1280 x 720.</summary>
+    public const float StartY = -230f;
+
+    /// <summary>The parameters' column, left of the centre; the mode choice stands on the right.</summary>
+    private const float ColumnX = -290f;
+
+    private static readonly Vector2 ModesCentre = new(300f, 40f);
 
     private const float PageFade = 0.25f;
 
     private const float TabX = 130f;
 
-    private const float TabY = 190f;
+    private const float TabY = 200f;
 
     public static Window Build()
     {
@@ -42,6 +51,11 @@ public static class ShiftParamsWindow
         window.SceneObject.AddComponent<MenuWindowBackKey>();
         view.TypesTraffic = ["traffic_none", "traffic_low", "traffic_medium", "traffic_high"];
         view.PassDensityKeys = ["pass_density_low", "pass_density_medium", "pass_density_high"];
+
+        // Behind everything, so a press anywhere but on a control may start a swipe between the pages.
+        var swipe = UiFactory.Image(SwipeName, root, Color.Clear);
+        swipe.RectTransform.FillParent();
+        swipe.SceneObject.AddComponent<SwipeModes>().pgs = view;
 
         Tab(root, "SingleTab", "params_page_single", -TabX, view.OpenSingle);
         Tab(root, "PassTab", "params_page_pass", TabX, view.OpenPass);
@@ -58,13 +72,14 @@ public static class ShiftParamsWindow
         view.WarningContent = warning.SceneObject;
         view.InfoTraffic = info.SceneObject;
         var density = StepRow(singleRoot, view, "Pass", "params_density", 10f, static (w, next) => w.ChangePass(next));
-        view.TimeIntervals = ScheduleRow(singleRoot, -80f, view.ChangeIntervals);
+        view.TimeIntervals = ScheduleRow(singleRoot, -70f, view.ChangeIntervals);
+        ModeButtons.Build(singleRoot, ModesCentre, view);
         MenuLook.MainButton(singleRoot, StartName, "params_start", StartShift, StartY, 72f, 300f);
 
         var passRoot = pass.Transform;
         var passTraffic = StepRow(passRoot, view, "Traffic", "params_traffic", 110f, static (w, next) => w.ChangeTraffic(next));
         var passDensity = StepRow(passRoot, view, "Pass", "params_density", 10f, static (w, next) => w.ChangePass(next));
-        Note(passRoot, "PassText", "params_pass_text", -70f, SceneLook.Dim);
+        Note(passRoot, "PassText", "params_pass_text", 0f, SceneLook.Dim).RectTransform.AnchoredPosition = ModesCentre;
         MenuLook.MainButton(passRoot, "OpenPreGame", "pregame_title", static () => WindowAgregator.SetWindowHandler(PreGameWindowLook.Id), StartY, 72f, 360f);
 
         view.TrafficStatus = [traffic, passTraffic];
@@ -126,13 +141,13 @@ public static class ShiftParamsWindow
     private static Text StepRow(Transform root, ParamsGameWindow view, string name, string labelKey, float y, Action<ParamsGameWindow, bool> step)
     {
         var label = UiFactory.Text(name + "Label", root, Localizator.GetString(labelKey), 26, TextAnchor.MiddleLeft);
-        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-250f, y), new Vector2(240f, 50f));
+        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(ColumnX - 170f, y), new Vector2(200f, 50f));
         label.Color = SceneLook.Dim;
         label.RaycastTarget = false;
-        Arrow(root, name + "Prev", "<", new Vector2(-10f, y), () => step(view, false));
-        Arrow(root, name + "Next", ">", new Vector2(310f, y), () => step(view, true));
+        Arrow(root, name + "Prev", "<", new Vector2(ColumnX - 20f, y), () => step(view, false));
+        Arrow(root, name + "Next", ">", new Vector2(ColumnX + 240f, y), () => step(view, true));
         var value = UiFactory.Text(name + "Status", root, "", 28);
-        value.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(150f, y), new Vector2(260f, 50f));
+        value.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(ColumnX + 110f, y), new Vector2(200f, 50f));
         value.Color = SceneLook.TextColor;
         value.RaycastTarget = false;
         var pop = value.SceneObject.AddComponent<TweenScale>();
@@ -155,7 +170,7 @@ public static class ShiftParamsWindow
     private static Text Note(Transform root, string name, string key, float y, Color color)
     {
         var note = UiFactory.Text(name, root, Localizator.GetString(key), 20);
-        note.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, y), new Vector2(Size.X - 80f, 40f));
+        note.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(ColumnX, y), new Vector2(560f, 40f));
         note.Color = color;
         note.RaycastTarget = false;
         return note;
@@ -165,12 +180,12 @@ public static class ShiftParamsWindow
     private static Tweener[] ScheduleRow(Transform root, float y, Action change)
     {
         var label = UiFactory.Text("ScheduleLabel", root, Localizator.GetString("params_schedule"), 26, TextAnchor.MiddleLeft);
-        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(-250f, y), new Vector2(240f, 50f));
+        label.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(ColumnX - 170f, y), new Vector2(200f, 50f));
         label.Color = SceneLook.Dim;
         label.RaycastTarget = false;
-        var size = new Vector2(372f, 52f);
+        var size = new Vector2(316f, 52f);
         var button = UiFactory.Button("ScheduleButton", root, "", out var caption, change, size);
-        button.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(150f, y), size);
+        button.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(ColumnX + 110f, y), size);
         ((Image)button.TargetGraphic!).Color = SceneLook.BarBack;
         caption.SceneObject.SetActive(false);
         return [Caption(button.Transform, "On", "params_schedule_on", 0f, 1f), Caption(button.Transform, "Off", "params_schedule_off", 1f, 0f)];

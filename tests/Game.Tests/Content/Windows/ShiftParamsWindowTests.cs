@@ -6,6 +6,7 @@ namespace Headway.Game.Tests;
 using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Menus;
+using Headway.Game.Shift;
 
 /// <summary>The menu's way into a shift: Play, the start panel, then the shift window, clicked as a player does.</summary>
 public sealed class ShiftParamsWindowTests
@@ -73,5 +74,35 @@ public sealed class ShiftParamsWindowTests
 
         Assert.False(ui.Find(MenuWindows.InterfaceName + "/Canvas(Clone)/" + PreGameWindowLook.Id).ActiveInHierarchy);
         Assert.True(ui.Find(Window.TrimEnd('/')).ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_mode_button_stores_its_mode_and_a_swipe_across_the_window_turns_the_page()
+    {
+        using var run = new StartupRun();
+        run.StartToMenu();
+        var ui = OpenWindow(run);
+
+        ui.Click(Window + "SinglePage/" + ModeButtons.TimeAttackName);
+        var swipe = ui.Find(Window + ShiftParamsWindow.SwipeName);
+        var centre = ui.CenterOf(swipe);
+        ui.Drag(centre + new System.Numerics.Vector2(300f, -200f), centre + new System.Numerics.Vector2(-100f, -200f));
+        run.Host.Step(60);
+
+        Assert.Equal(GameMode.TIME_ATTACK_MODE, GameMode.CurrentModeId);
+        var view = ui.Find(Window.TrimEnd('/')).GetComponent<ParamsGameWindow>()!;
+        Assert.Equal(1f, view.pages[0].GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Equal(0f, view.pages[1].GetComponent<CanvasGroup>()!.Alpha);
+        Assert.True(ui.IsHittable(ui.Find(Window + "PassPage/OpenPreGame")));
+    }
+
+    private static UiTestDriver OpenWindow(StartupRun run)
+    {
+        var ui = new UiTestDriver(run.Host);
+        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
+        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
+        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        run.Host.Step(30);
+        return ui;
     }
 }
