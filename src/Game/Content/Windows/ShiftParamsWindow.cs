@@ -74,6 +74,8 @@ public static class ShiftParamsWindow
         var density = StepRow(singleRoot, view, "Pass", "params_density", 10f, static (w, next) => w.ChangePass(next));
         view.TimeIntervals = ScheduleRow(singleRoot, -70f, view.ChangeIntervals);
         ModeButtons.Build(singleRoot, ModesCentre, view);
+        Tint(singleRoot, ModeButtons.StandartName, GameMode.DEFAULT_MODE);
+        Tint(singleRoot, ModeButtons.TimeAttackName, GameMode.TIME_ATTACK_MODE);
         MenuLook.MainButton(singleRoot, StartName, "params_start", StartShift, StartY, 72f, 300f);
 
         var passRoot = pass.Transform;
@@ -86,6 +88,16 @@ public static class ShiftParamsWindow
         view.PassStatus = [density, passDensity];
         CloseCorner(window);
         return window;
+    }
+
+    private static void Tint(Transform page, string buttonName, string mode)
+    {
+        if (page.Find(buttonName) is { } button)
+        {
+            var tint = button.SceneObject.AddComponent<ChosenModeTint>();
+            tint.mode = mode;
+            tint.background = button.SceneObject.GetComponent<Image>();
+        }
     }
 
     // The driver starts the shift on the chosen line; the start panel below chose it.

@@ -90,6 +90,8 @@ public sealed class ShiftParamsWindowTests
         run.Host.Step(60);
 
         Assert.Equal(GameMode.TIME_ATTACK_MODE, GameMode.CurrentModeId);
+        Assert.Equal(SceneLook.BarFill, ui.Find<Image>(Window + "SinglePage/" + ModeButtons.TimeAttackName).Color);
+        Assert.Equal(UiFactory.ControlColor, ui.Find<Image>(Window + "SinglePage/" + ModeButtons.StandartName).Color);
         var view = ui.Find(Window.TrimEnd('/')).GetComponent<ParamsGameWindow>()!;
         Assert.Equal(1f, view.pages[0].GetComponent<CanvasGroup>()!.Alpha);
         Assert.Equal(0f, view.pages[1].GetComponent<CanvasGroup>()!.Alpha);
