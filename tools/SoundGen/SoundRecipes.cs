@@ -1,3 +1,4 @@
+using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Shift;
@@ -29,6 +30,17 @@ internal static class SoundRecipes
         [PassangersManager.PanicClip] = Panic,
         [CrashTrain.ImpactClip] = CrashSounds.Impact,
         [CrashTrain.FireClip] = CrashSounds.Fire,
+        [TrainSoundSet.StandartDrive] = () => TrainLoops.Drive(110f, 0.3f),
+        [TrainSoundSet.ModernDrive] = () => TrainLoops.Drive(160f, 0.15f),
+        [TrainSoundSet.TatraDrive] = () => TrainLoops.Drive(80f, 0.5f),
+        [TrainSoundSet.StandartEngine] = () => TrainLoops.Engine(100f),
+        [TrainSoundSet.TatraEngine] = () => TrainLoops.Engine(75f),
+        [TrainSoundSet.StandartKnocks] = TrainLoops.Knocks,
+        [TrainSoundSet.StandartHorn] = () => TrainLoops.Horn(tatra: false),
+        [TrainSoundSet.TatraHorn] = () => TrainLoops.Horn(tatra: true),
+        [SceneryClips.StationHum] = TrainLoops.StationHum,
+        [SceneryClips.SwitchClank] = () => TrainLoops.Clank(320f),
+        [SceneryClips.PortalRush] = () => TrainLoops.Clank(180f),
     };
 
     private static float[] Click()

@@ -75,6 +75,7 @@ public static partial class Game0Line
         new(TerminalA, Spot.FromEnd(80), new ItemChangeCabineInfo { spawner = "respawn-A" }),
         new(Track2, Spot.FromStart(80), new ItemChangeCabineInfo { spawner = "respawn-A", EndGameHere = true }),
         new(Track2, Spot.FromStart(200), new ItemDepoInfo { forward = false }),
+        new(Track2, Spot.FromStart(200), new ItemAudioInfo { item = SceneryClips.SwitchClank, pitch = 0.9f, volume = 0.8f }),
         // The forward timetable ends at D's stop, the backward one at A's.
         new(Track1, Spot.Chainage(2505), new StopIntervalPointInfo()),
         new(Track2, Spot.Chainage(445), new StopIntervalPointInfo()),
@@ -89,5 +90,6 @@ public static partial class Game0Line
     [
         new(track, Spot.Chainage(chainage), new ItemWeatherInfo { Weather = open }),
         new(track, Spot.Chainage(chainage), new ItemSkyboxInfo { forward = true, SetSkybox = open, SkyBoxStartGame = startsTheGame }),
+        new(track, Spot.Chainage(chainage), new ItemAudioInfo { item = SceneryClips.PortalRush, volume = 0.7f }),
     ];
 }

@@ -23,8 +23,10 @@ public static class GeneratedSoundClips
         PassangersManager.PanicClip,
         CrashTrain.ImpactClip,
         CrashTrain.FireClip,
+        .. TrainSoundSet.Loops,
+        .. SceneryClips.All,
     ];
 
     /// <summary>The clips played on a loop: their end runs on into their start.</summary>
-    public static IReadOnlyList<string> Loops { get; } = [MaxSpeedTrain.StandartClip, MaxSpeedTrain.TatraClip, SoundClips.PlatformMurmur, PassangersManager.PanicClip, CrashTrain.FireClip];
+    public static IReadOnlyList<string> Loops { get; } = [MaxSpeedTrain.StandartClip, MaxSpeedTrain.TatraClip, SoundClips.PlatformMurmur, PassangersManager.PanicClip, CrashTrain.FireClip, .. TrainSoundSet.Loops, SceneryClips.StationHum];
 }

@@ -34,6 +34,7 @@ public static class DrivingHud
         HudSpeedDial.Build(root);
         HudControlScheme.Build(root);
         CabChangeHud.Build(root);
+        HornHud.Build(root);
         AutopilotHud.Build(root);
         HudRouteLine.Build(root);
         SignalHud.Build(root);

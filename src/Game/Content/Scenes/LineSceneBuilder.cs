@@ -30,6 +30,7 @@ public static class LineSceneBuilder
 
         MissionsHost.Build();
         var services = AddServices();
+        new SceneObject(nameof(PropsSoundManager)).AddComponent<PropsSoundManager>();
         PenaltyServices.Build();
         ShiftBindings.AddShiftParts(services);
         var voice = CabVoice.Build();

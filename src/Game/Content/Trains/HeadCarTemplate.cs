@@ -21,7 +21,8 @@ internal static class HeadCarTemplate
         var train = head.AddComponent<MainTrain>();
         train.isPlayer = isPlayer;
         train.UnlockReverse = model.UnlockReverse;
-        head.AddComponent<TrainEngine>().maxSpeed = model.TopSpeedKph;
+        var engine = head.AddComponent<TrainEngine>();
+        engine.maxSpeed = model.TopSpeedKph;
         head.AddComponent<ControlManager>();
         head.AddComponent<TrainState>();
         head.AddComponent<DoorsController>();
@@ -40,6 +41,11 @@ internal static class HeadCarTemplate
             cab.Transform.LocalPosition = new Vector3(0f, 2.4f, frontM - 1.2f);
             CabCameras.Build(head, cab.AddComponent<TrainUserControls>(), model, frontM);
             new SceneObject("PassengerMood", head.Transform).AddComponent<TrainPassangerMood>();
+            CabSounds.BuildPlayer(cab.Transform);
+        }
+        else
+        {
+            CabSounds.BuildComputer(head, engine);
         }
 
         return head;

@@ -90,4 +90,17 @@ public sealed class LineValidatorTests
         var points = l.routes.SelectMany(r => r.points).ToDictionary(p => p.id);
         return LineFixture.WithActions(LineFixture.WithActions(l, a, [.. points[b].components]), b, [.. points[a].components]);
     }
+
+    [Fact]
+    public void A_sound_action_naming_a_clip_the_game_lacks_is_refused_with_the_file_and_the_waypoint()
+    {
+        var line = LineFixture.WithActions(LineFixture.Valid(), "main/4", new ItemAudioInfo { item = "Sounds/Props/none" }, new ItemAudioInfo { item = "Sounds/Props/switch" });
+        var shipped = new HashSet<string> { "Sounds/Props/switch" };
+
+        var error = Assert.Single(LineValidator.Validate(line, LineFixture.File, shipped.Contains));
+
+        Assert.Equal((LineFixture.File, "main/4"), (error.File, error.Id));
+        Assert.Contains("'Sounds/Props/none'", error.Message);
+        Assert.Empty(LineValidator.Validate(line, LineFixture.File));
+    }
 }

@@ -79,7 +79,7 @@ public static partial class LineBundle
             return new LineBundleReadResult(manifest, null, read.Errors);
         }
 
-        var errors = LineValidator.Validate(read.Line!, lineFile).ToList();
+        var errors = LineValidator.Validate(read.Line!, lineFile, ShippedClips()).ToList();
         if (read.Line!.name != manifest.lineName)
         {
             errors.Add(new LineFileError(lineFile, "name", $"the line is named '{read.Line.name}' but the manifest says '{manifest.lineName}'"));
@@ -208,4 +208,8 @@ public static partial class LineBundle
 
     private static LineBundleReadResult Failed(LineBundleManifest? manifest, string file, string id, string message) =>
         new(manifest, null, [new LineFileError(file, id, message)]);
+
+    // Sound actions are checked against the shipped clips wherever the run reads them from a content folder.
+    private static Func<string, bool>? ShippedClips() =>
+        Run.HasCurrent && Run.Current.Resources.ContentRoot is not null ? Run.Current.Resources.Exists : null;
 }

@@ -17,14 +17,19 @@ public sealed partial class LineValidator
     private readonly LineIndex index;
     private readonly List<LineFileError> errors = [];
 
-    private LineValidator(LineFile line, string file)
+    /// <summary>Whether a resource path names a shipped clip; unset where no resources are at hand.</summary>
+    private readonly Func<string, bool>? clipExists;
+
+    private LineValidator(LineFile line, string file, Func<string, bool>? clipExists)
     {
         this.line = line;
         this.file = file;
+        this.clipExists = clipExists;
         index = new LineIndex(line);
     }
 
-    public static IReadOnlyList<LineFileError> Validate(LineFile line, string file)
+    /// <summary>Every error of <paramref name="line"/>; with <paramref name="clipExists"/> given, every sound action's clip must resolve.</summary>
+    public static IReadOnlyList<LineFileError> Validate(LineFile line, string file, Func<string, bool>? clipExists = null)
     {
         // The other checks index and walk the whole line: first make sure it is of a size worth walking.
         var limits = LineLimitCheck.Check(line, file);
@@ -33,7 +38,7 @@ public sealed partial class LineValidator
             return limits;
         }
 
-        var validator = new LineValidator(line, file);
+        var validator = new LineValidator(line, file, clipExists);
         validator.CheckIds();
         validator.CheckRoutes();
         validator.CheckStations();
@@ -43,6 +48,7 @@ public sealed partial class LineValidator
         validator.CheckTimetables();
         validator.CheckScene();
         validator.CheckTexts();
+        validator.CheckSounds();
         return validator.errors;
     }
 
@@ -58,6 +64,22 @@ public sealed partial class LineValidator
         foreach (var (kind, id) in index.Duplicates)
         {
             Error(id, $"the id is used by more than one {kind}");
+        }
+    }
+
+    private void CheckSounds()
+    {
+        if (clipExists == null)
+        {
+            return;
+        }
+
+        foreach (var (point, action) in Actions())
+        {
+            if (action is ItemAudioInfo { item: { } clip } && !clipExists(clip))
+            {
+                Error(point.id, $"itemAudio names the clip '{clip}', which the game does not ship");
+            }
         }
     }
 
