@@ -29,13 +29,11 @@ public static class MenuGoalWindows
     {
         var window = WindowFrame.Create(Missions, Localizator.GetString("missions_title"), new Vector2(780f, 640f));
         window.SceneObject.AddComponent<MenuWindowBackKey>();
-        var label = WindowFrame.Label(window, "ProgressLabel", Localizator.GetString("missions_progress"), 0, 24);
-        label.Alignment = TextAnchor.MiddleLeft;
-        var count = WindowFrame.Label(window, "Progress", "", 0, 24);
-        count.Alignment = TextAnchor.MiddleRight;
+        // The day's done count sits at the title's right, as the achievements' count does.
+        var count = Count(window);
         count.SceneObject.AddComponent<CountTaskView>();
 
-        var list = List(window, -190f, new Vector2(700f, 300f));
+        var list = List(window, -110f, new Vector2(700f, 380f));
         var spawner = list.SceneObject.AddComponent<TaskScrollSpawner>();
         spawner.Target = list.Content!.Transform;
         spawner.TaskPrefab = MissionRows.Template(list.Content!.Transform);
@@ -47,9 +45,7 @@ public static class MenuGoalWindows
     {
         var window = WindowFrame.Create(Achievements, Localizator.GetString("menu_achievements"), new Vector2(860f, 660f));
         window.SceneObject.AddComponent<MenuWindowBackKey>();
-        var count = WindowFrame.Label(window, "Progress", "", 0, 24);
-        count.Alignment = TextAnchor.MiddleRight;
-        count.RectTransform.Place(new Vector2(0.05f, 1f), new Vector2(0.95f, 1f), new Vector2(0f, -48f), new Vector2(0f, 64f));
+        var count = Count(window);
         var list = List(window, -100f, new Vector2(800f, 410f));
         var view = list.SceneObject.AddComponent<AchivementMenuView>();
         view.content = list.Content!.Transform;
@@ -57,6 +53,14 @@ public static class MenuGoalWindows
         view.curentProgressNum = count;
         WindowFrame.CloseButton(window, 5, Localizator.GetString("window_close"));
         return window;
+    }
+
+    private static Text Count(Window window)
+    {
+        var count = WindowFrame.Label(window, "Progress", "", 0, 24);
+        count.Alignment = TextAnchor.MiddleRight;
+        count.RectTransform.Place(new Vector2(0.05f, 1f), new Vector2(0.95f, 1f), new Vector2(0f, -48f), new Vector2(0f, 64f));
+        return count;
     }
 
     // The list's top <paramref name="top"/> units below the window's top.

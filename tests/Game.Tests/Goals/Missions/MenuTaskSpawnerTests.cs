@@ -86,6 +86,22 @@ public sealed class MenuTaskSpawnerTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_target_warns_once_by_its_key_and_the_list_still_reloads()
+    {
+        var task = rig.Draw<HornTask>(5);
+        PlayerPrefsHelper.SetString("Mission3Koef", "five");
+
+        Assert.Equal(0, task.GetMissionParams(task.id));
+        Assert.Equal(0, task.GetMissionParams(task.id));
+        rig.Spawner.LoadMissions();
+
+        Assert.Equal(1, rig.Run.Warnings("\"Mission3Koef\""));
+        Assert.Equal(1, rig.Run.Warnings(""));
+        Assert.Contains(task, rig.Holder.CurrentTasks);
+        Assert.Equal("0/3", rig.Spawner.Progress);
+    }
+
+    [Fact]
     public void A_reload_before_any_draw_lists_nothing()
     {
         rig.Spawner.LoadMissions();
