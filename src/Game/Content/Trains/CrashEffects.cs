@@ -43,10 +43,10 @@ internal static class CrashEffects
             (e.Burst, e.RatePerSecond, e.LifetimeSeconds, e.MaxParticles) = (40, 6f, 3.5f, 70);
             (e.StartSpeedMps, e.SpreadDegrees, e.Drag, e.Gravity) = (3f, 85f, 0.9f, new Vector3(0f, 0.3f, 0f));
             (e.StartSizeM, e.EndSizeM, e.StartExtentsM) = (0.8f, 3f, new Vector3(1.5f, 0.8f, 1f));
-            (e.StartColor, e.EndColor) = (new Color(0.72f, 0.66f, 0.55f, 0.55f), new Color(0.72f, 0.66f, 0.55f, 0f));
+            (e.StartColor, e.EndColor) = (new Color(0.72f, 0.66f, 0.55f, 0.4f), new Color(0.72f, 0.66f, 0.55f, 0f));
         });
-        train.smallSmokeParticle = Effect(crash, "SmallSmokeParticle", e => Smoke(e, rate: 8f, lifetime: 4f, size: 2.2f, new Color(0.55f, 0.55f, 0.55f, 0.5f)));
-        train.bigSmokeParticle = Effect(crash, "BigSmokeParticle", e => Smoke(e, rate: 16f, lifetime: 6f, size: 4f, new Color(0.16f, 0.16f, 0.17f, 0.7f)));
+        train.smallSmokeParticle = Effect(crash, "SmallSmokeParticle", e => Smoke(e, rate: 8f, lifetime: 4f, size: 2.2f, new Color(0.55f, 0.55f, 0.55f, 0.4f)));
+        train.bigSmokeParticle = Effect(crash, "BigSmokeParticle", e => Smoke(e, rate: 16f, lifetime: 6f, size: 3.5f, new Color(0.16f, 0.16f, 0.17f, 0.5f)));
         train.flameParticle = Effect(crash, "FlameParticle", e =>
         {
             (e.Burst, e.RatePerSecond, e.LifetimeSeconds, e.MaxParticles) = (10, 45f, 0.8f, 50);
@@ -60,7 +60,7 @@ internal static class CrashEffects
     private static void Smoke(ParticleEmitter e, float rate, float lifetime, float size, Color color)
     {
         (e.Burst, e.RatePerSecond, e.LifetimeSeconds, e.MaxParticles) = (0, rate, lifetime, (int)(rate * lifetime) + 4);
-        (e.StartSpeedMps, e.SpreadDegrees, e.Drag, e.Gravity) = (2f, 18f, 0.2f, new Vector3(0.3f, 0.6f, 0f));
+        (e.StartSpeedMps, e.SpreadDegrees, e.Drag, e.Gravity) = (2.5f, 18f, 0.2f, new Vector3(0.3f, 0.8f, 0f));
         (e.StartSizeM, e.EndSizeM, e.StartExtentsM) = (size / 4f, size, new Vector3(0.6f, 0.2f, 0.6f));
         (e.StartColor, e.EndColor) = (color, color.WithAlpha(0f));
     }

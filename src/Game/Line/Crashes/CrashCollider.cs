@@ -31,18 +31,20 @@ public class CrashCollider : Component
         StopEngines(train);
     }
 
-    /// <summary>Disables the head car's engine and every car's engine: a wreck moves no more.</summary>
+    /// <summary>Disables the head car's engine and every car's engine: a wreck stands, and reads as standing.</summary>
     public static void StopEngines(MainTrain train)
     {
         if (train.trainController != null)
         {
-            train.trainController!.Enabled = false;
+            train.trainController!.speed = 0f;
+            train.trainController.Enabled = false;
         }
 
         foreach (var car in train.vagons)
         {
             if (car != null && car.GetComponent<VagonEngine>() is { } engine)
             {
+                engine.speed = 0f;
                 engine.Enabled = false;
             }
         }
@@ -72,6 +74,7 @@ public class CrashCollider : Component
 
         // Both wrecks show where the cars met, which for a train hit from behind is far from its head car.
         var contact = (other.Transform.Position + Transform.Position) / 2f;
+
         MoveEffects(player, contact);
         MoveEffects(own!, contact);
         // A standing train hit at speed is wrecked by that speed: the other train shows the collision's band.
