@@ -40,6 +40,7 @@ public sealed class LineLimitsTests
         { "one scenery item too many", l => SceneryItems(l, LineLimits.MaxSceneryItems + 1), "line", nameof(LineLimits.MaxSceneryItems) },
         { "a signal of no speed", l => l with { signals = [l.signals[0] with { WarningSpeed = 0f }, l.signals[1]] }, "S1", nameof(LineLimits.MaxSpeedKmh) },
         { "a negative stop time", l => l with { timetables = [l.timetables[0] with { StationsStopTime = [-1] }] }, "timetable", nameof(LineLimits.MaxSeconds) },
+        { "a spawner naming too many timetables", l => l with { spawners = [l.spawners[0] with { timetables = [.. Enumerable.Repeat("timetable", LineLimits.MaxTimetables + 1)] }, l.spawners[1]] }, "player", nameof(LineLimits.MaxTimetables) },
     };
 
     [Theory]
