@@ -40,6 +40,9 @@ public static class EventAgregator
         }
     }
 
+    /// <summary>Whether an event without argument has a listener now.</summary>
+    public static bool HasListeners(string message) => eventHandlers.TryGetValue(message, out var list) && list is not null;
+
     public static void Invoke(string message)
     {
         if (!eventHandlers.TryGetValue(message, out var list))

@@ -23,7 +23,8 @@ public partial class CrashTrain
             return (true, false);
         }
 
-        if (!depo)
+        // The passengers listen while they are about; with none about, nobody is told, and nothing is wrong.
+        if (!depo && EventAgregator.HasListeners(EventNames.PassangersPanic))
         {
             EventAgregator.Invoke(EventNames.PassangersPanic);
         }

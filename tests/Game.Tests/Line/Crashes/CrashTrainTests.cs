@@ -143,6 +143,22 @@ public sealed class CrashTrainTests
         Assert.Equal(4, CrashRig.Shown(first).Length);
     }
 
+    [Fact]
+    public void A_crash_with_no_passenger_about_logs_nothing()
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+        EventAgregator.EventHandler gone = static () => { };
+        EventAgregator.AddListener(EventNames.PassangersPanic, gone);
+        EventAgregator.RemoveListener(EventNames.PassangersPanic, gone);
+        var train = CrashRig.Head(forward: false).crashTrain!;
+        run.Host.Step();
+
+        train.Crash(20f);
+        run.Host.StepSeconds(5.5f);
+
+        Assert.DoesNotContain(run.Logged.Entries, static e => e.Level >= Headway.Platform.LogLevel.Warning);
+    }
+
     private static float Start(float grade) => (ImpactLengthSeconds - 1.1f) * (1f - Math.Clamp(grade / 60f, 0f, 1f));
 
     private static string Effects(CrashTrain train) => string.Join(",", CrashRig.Shown(train).Select(n => Short[n]));
