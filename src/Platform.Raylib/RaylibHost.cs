@@ -27,6 +27,9 @@ public sealed class RaylibHost : IDisposable
 
     private bool disposed;
 
+    // A size asked for in full screen waits until the window is a window again.
+    private (int Width, int Height)? pendingWindowSize;
+
     // The frame rate changes about once a second; its text is made only then.
     private int shownFps;
 
@@ -66,6 +69,7 @@ public sealed class RaylibHost : IDisposable
 
         Run.Microphone.Backend = this.options.Audio ? OpenAlMicrophone.TryOpen() : null;
         Run.Draw += DrawFrame;
+        Run.App.WindowSizeRequested += ResizeWindow;
     }
 
     public Run Run { get; }
@@ -178,6 +182,7 @@ public sealed class RaylibHost : IDisposable
 
         disposed = true;
         Run.Draw -= DrawFrame;
+        Run.App.WindowSizeRequested -= ResizeWindow;
         if (audio is not null)
         {
             // Handing the voices to a silent backend stops them on ours before its device closes.
@@ -206,13 +211,31 @@ public sealed class RaylibHost : IDisposable
     private RenderingQuality QualityAt(int level) =>
         RenderingQuality.For(level, options.QualityLevelCount, IsSoftwareRenderer, options.MultisampleSamples);
 
-    private static void HandleWindowKeys()
+    private void HandleWindowKeys()
     {
         var alt = IsKeyDown(KeyboardKey.LeftAlt) || IsKeyDown(KeyboardKey.RightAlt);
         if (alt && IsKeyPressed(KeyboardKey.Enter))
         {
             ToggleBorderlessWindowed();
+            if (!IsFullScreen() && pendingWindowSize is { } size)
+            {
+                ResizeWindow(size.Width, size.Height);
+            }
         }
+    }
+
+    private static bool IsFullScreen() => IsWindowFullscreen() || IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    private void ResizeWindow(int width, int height)
+    {
+        if (IsFullScreen())
+        {
+            pendingWindowSize = (width, height);
+            return;
+        }
+
+        pendingWindowSize = null;
+        SetWindowSize(width, height);
     }
 
     private void DrawFrame()

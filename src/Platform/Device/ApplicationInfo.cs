@@ -6,8 +6,8 @@ using System.Runtime.InteropServices;
 namespace Headway.Platform;
 
 /// <summary>
-/// What the game may ask about the application and the device, and the two things it may ask of them:
-/// to quit, and to open a web page. The host carries out a quit; tests read <see cref="QuitRequested"/>.
+/// What the game may ask about the application and the device, and what it may ask of them: to quit, to
+/// open a web page and to size the window. The host carries out a quit and a size; tests read what was asked.
 /// </summary>
 public sealed class ApplicationInfo
 {
@@ -85,6 +85,26 @@ public sealed class ApplicationInfo
         {
             FolderProblems = folderCheck?.Problems ?? [],
         };
+
+    /// <summary>The window size the game last asked for, if any; headless runs only keep it.</summary>
+    public (int Width, int Height)? RequestedWindowSize { get; private set; }
+
+    /// <summary>Raised with a new window size asked for; the desktop host resizes its window.</summary>
+    public event Action<int, int>? WindowSizeRequested;
+
+    /// <summary>Asks for a window of the given size in pixels; full screen stays as it is.</summary>
+    public void RequestWindowSize(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            Log.Warning($"Refused a window size of {width} x {height}");
+            return;
+        }
+
+        RequestedWindowSize = (width, height);
+        Log.Info($"Window size requested: {width} x {height}");
+        WindowSizeRequested?.Invoke(width, height);
+    }
 
     public void Quit()
     {

@@ -3,6 +3,7 @@ using Headway.Platform;
 namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
+using Headway.Game.Menus;
 
 /// <summary>
 /// The first scene: the platform start makes every start-up service, then the game moves on to the menu
@@ -20,5 +21,6 @@ public static class FirstScene
         init.desktopList = services;
         init.mobileList = services;
         new SceneObject("Start").AddComponent<StartupSceneExit>();
+        StoredResolution.ApplyStored(SettingsPages.Widths, SettingsPages.Heights);
     }
 }

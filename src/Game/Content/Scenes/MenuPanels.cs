@@ -33,12 +33,14 @@ internal static class MenuPanels
     {
         var panel = MenuLook.Panel(root, SettingsPanelName, "menu_settings", PanelSize, PanelY).Transform;
         menu.SettingsPanel = panel.SceneObject;
-        Row<SoundVolumeBar>(panel, "Sound", "menu_sound", 20f);
-        Row<MusicVolumeBar>(panel, "Music", "menu_music", -90f);
-        menu.soundEnabledButton = MenuLook.IconButton(panel, "SoundEnabled", MenuIcons.SoundOn, menu.OnSoundEnabledButton_Click, new Vector2(-200f, 20f));
-        menu.soundDisabledButton = MenuLook.IconButton(panel, "SoundDisabled", MenuIcons.SoundOff, menu.OnSoundDisabledButton_Click, new Vector2(-200f, 20f));
-        menu.musicEnabledButton = MenuLook.IconButton(panel, "MusicEnabled", MenuIcons.MusicOn, menu.OnMusicEnabledButton_Click, new Vector2(-200f, -90f));
-        menu.musicDisabledButton = MenuLook.IconButton(panel, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -90f));
+        var sound = SettingsPages.SoundPage(panel);
+        Row<SoundVolumeBar>(sound, "Sound", "menu_sound", 20f);
+        Row<MusicVolumeBar>(sound, "Music", "menu_music", -90f);
+        menu.soundEnabledButton = MenuLook.IconButton(sound, "SoundEnabled", MenuIcons.SoundOn, menu.OnSoundEnabledButton_Click, new Vector2(-200f, 20f));
+        menu.soundDisabledButton = MenuLook.IconButton(sound, "SoundDisabled", MenuIcons.SoundOff, menu.OnSoundDisabledButton_Click, new Vector2(-200f, 20f));
+        menu.musicEnabledButton = MenuLook.IconButton(sound, "MusicEnabled", MenuIcons.MusicOn, menu.OnMusicEnabledButton_Click, new Vector2(-200f, -90f));
+        menu.musicDisabledButton = MenuLook.IconButton(sound, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -90f));
+        SettingsPages.Add(panel, sound);
         IntervalsToggle(panel);
 
         // The game settings stand to the right of the volumes.

@@ -45,6 +45,7 @@ public static class MenuScene
         menu.playButton = MenuLook.MainButton(root, "PlayButton", "menu_play", menu.OnPlayButton_Click, -26f, 96f).SceneObject;
         menu.settingsButton = MenuLook.MainButton(root, "SettingsButton", "menu_settings", menu.OnSettingsButton_Click, -140f, 72f).SceneObject;
         menu.backButton = MenuLook.MainButton(root, "BackButton", "menu_back", menu.OnBackButton_Click, -312f, 56f).SceneObject;
+        AddQuitButton(root, menu);
         menu.LoadingIndicator = LoadingIndicator(root);
         var label = SceneLook.Label(root, "LoadingLabel", Localizator.GetString("loading_text"), 24, -320f, SceneLook.Dim);
         menu.LoadingLabel = label.SceneObject;
@@ -65,6 +66,15 @@ public static class MenuScene
     {
         Stats.LevelAsset = PlayLine;
         NMenu.Instance?.OnPlayButton_Click();
+    }
+
+    // Leaving the game, in the back button's place on the home screen.
+    private static void AddQuitButton(Transform root, NMenu menu)
+    {
+        var quit = MenuLook.MainButton(root, "ExitButton", "menu_quit", menu.OnExitButton_Click, -312f, 56f, 240f);
+        quit.SceneObject.AddComponent<QuitButton>();
+        menu.exitButton = quit.SceneObject;
+        menu.ShowExitButton = true;
     }
 
     private static SceneObject LoadingIndicator(Transform root)

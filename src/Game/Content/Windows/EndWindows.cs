@@ -5,6 +5,7 @@ namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Menus;
 using Headway.Game.Shift;
 using Headway.Game.Train;
 
@@ -56,8 +57,8 @@ public static class EndWindows
     }
 
     /// <summary>
-    /// Leaves the line's scene for the menu, through the loading scene. A run without the menu, such as a line
-    /// opened from the command line, starts the line again instead.
+    /// Leaves the line's scene for the menu, through the pre-load window and the loading scene. A run without
+    /// the menu, such as a line opened from the command line, starts the line again instead.
     /// </summary>
     public static void EndShift(LineFile line)
     {
@@ -65,7 +66,7 @@ public static class EndWindows
         var scenes = Run.Current.Scenes;
         if (scenes.IsInBuildList(MenuScene))
         {
-            CustomLevelLoader.LoadLevel(MenuScene);
+            ButtonMenu.ToMenu();
             return;
         }
 

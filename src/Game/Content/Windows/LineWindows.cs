@@ -6,6 +6,7 @@ namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Menus;
 using Headway.Game.Shift;
 using Headway.Game.Train;
 
@@ -35,6 +36,7 @@ public static class LineWindows
         WindowAssets.Register(resources, line.name, EndTicketsHandler.FailWindow, () => FailWindow.Build(line));
         WindowAssets.Register(resources, line.name, ExplanatoryWindow.Id, ExplanatoryWindow.Build);
         ScheduleWindows.Register(resources, line.name);
+        WindowAssets.Register(resources, line.name, ButtonMenu.PreLoadWindow, PreLoadWindow.Build);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();

@@ -48,7 +48,7 @@ public class Quality : Component
     }
 
     /// <summary>The level this control stored, or its default: what the window is made at, before any scene stands.</summary>
-    public static int StoredLevel() => Math.Clamp(PlayerPrefsHelper.GetInt(QualityKey, DefaultQuality), 0, QualitySettings.LevelCount - 1);
+    public static int StoredLevel() => PlayerPrefsHelper.GetInt(QualityKey, DefaultQuality, 0, QualitySettings.LevelCount - 1);
 
     public void SetQuality(int value)
     {

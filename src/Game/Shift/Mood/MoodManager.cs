@@ -14,7 +14,7 @@ using Headway.Game.Train;
 /// </summary>
 public class MoodManager : Component
 {
-    private const string MoodModeKey = "MoodMode";
+    public const string MoodModeKey = "MoodMode";
 
     /// <summary>The manager starts following the train a moment after it starts, once the train is there.</summary>
     private const float SubscribeDelaySeconds = 0.4f;

@@ -10,7 +10,7 @@ using Headway.Game.Menus;
 /// <summary>The shipped main menu: its settings panel with the switches and volumes, and the back key.</summary>
 public sealed class MenuSceneTests
 {
-    private const string Settings = MenuScene.TemplateWidgetPath + MenuPanels.SettingsPanelName + "/";
+    private const string Settings = MenuScene.TemplateWidgetPath + MenuPanels.SettingsPanelName + "/" + SettingsPages.LayoutName + "/" + SettingsPages.SoundPageName + "/";
 
     [Fact]
     public void Settings_show_the_stored_volumes_and_the_switch_icons_toggle_and_are_stored()
@@ -40,7 +40,7 @@ public sealed class MenuSceneTests
         run.Host.Step();
 
         Assert.Equal(NMenuState.Normal, NMenu.Instance.State);
-        Assert.False(ui.Find(Settings.TrimEnd('/')).ActiveSelf);
+        Assert.False(ui.Find(MenuScene.TemplateWidgetPath + MenuPanels.SettingsPanelName).ActiveSelf);
         Assert.True(ui.Find(MenuScene.TemplateWidgetPath + "PlayButton").ActiveSelf);
         Assert.Empty(run.Errors);
     }

@@ -7,6 +7,7 @@ namespace Headway.Game.Tests;
 using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Menus;
 using Headway.Game.Shift;
 using Headway.Game.Train;
 
@@ -76,6 +77,8 @@ public sealed class EndWindowsTests
         run.Host.Step(2);
 
         Assert.True(ResultSheludeWindow.EndGame);
+        Assert.True(ui.Find(Windows + ButtonMenu.PreLoadWindow).ActiveInHierarchy);
+        run.Host.StepSeconds(FakeLoadWindow.DelaySeconds + 0.1f);
         Assert.Equal(CustomLevelLoader.LoadingSceneName, run.Host.Run.Scenes.ActiveScene.Name);
         Assert.Equal(EndWindows.MenuScene, CustomLevelLoader.SceneNameToLoad);
     }
