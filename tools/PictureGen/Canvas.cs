@@ -4,7 +4,7 @@ namespace Headway.PictureGen;
 /// A square picture drawn as shapes on a unit square (x right, y down, 0 to 1), each pixel sampled 4 × 4
 /// times, so edges come out smooth. Shapes are white on transparent; the game tints them.
 /// </summary>
-internal sealed class Canvas(int size)
+internal sealed class Canvas(int size) : IPicture
 {
     private const int Samples = 4;
 

@@ -8,7 +8,7 @@ internal static class PngWriter
 {
     private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
-    public static byte[] Encode(Canvas picture)
+    public static byte[] Encode(IPicture picture)
     {
         using var file = new MemoryStream();
         file.Write(Signature);

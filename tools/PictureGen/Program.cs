@@ -2,7 +2,8 @@ using Headway.Game.Content;
 using Headway.PictureGen;
 using Headway.Tools;
 
-// Draws the game's own interface pictures into content/Resources as PNG files, white on transparent.
+// Draws the game's own interface pictures into content/Resources as PNG files: icons white on transparent, the
+// train cards' side views in their colours.
 // Usage: Headway.PictureGen [resources folder]; by default the content/Resources beside Headway.sln above here.
 var resources = ResourcesFolder.From(args);
 if (resources is null)
@@ -19,7 +20,8 @@ if (missing.Count > 0)
     return 1;
 }
 
-foreach (var (path, draw) in recipes)
+var pictures = recipes.Select(static r => KeyValuePair.Create(r.Key, (Func<IPicture>)r.Value)).Concat(TrainSideRecipes.All);
+foreach (var (path, draw) in pictures)
 {
     var file = Path.Combine(resources, path.Replace('/', Path.DirectorySeparatorChar) + ".png");
     Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -11,6 +11,9 @@ public class InfoTrainsData : Component
 {
     public static InfoTrainsData? Instance;
 
+    /// <summary>The first card's parameters, asked to fill the panel once it starts.</summary>
+    public ParamsTrain? FirstTrain;
+
     public Text? NameUI;
 
     public Text? SpeedUI;
@@ -58,6 +61,16 @@ public class InfoTrainsData : Component
     {
         Instance = this;
         lang = "kVt";
+        Invoke(nameof(SetFirst), 0.3f);
+    }
+
+    // Only while the first card is the selected one: the strip may have opened on the stored train's card.
+    private void SetFirst()
+    {
+        if ((TrainUISpawner.Instance?.CurTrain ?? 0) == 0)
+        {
+            FirstTrain?.OnClickResult(0);
+        }
     }
 
     private (string Label, Color Color) TypeOf(string? type) => type switch

@@ -56,6 +56,13 @@ public partial class UIRouteLine
         while (true)
         {
             yield return Wait.EndOfFrame;
+            if (record.train == null)
+            {
+                // The train left the scene: its record and marker would otherwise stay for ever.
+                Forget(record);
+                yield break;
+            }
+
             var sameRoute = OnPlayersRoute(record.train);
             if (first)
             {
@@ -77,6 +84,15 @@ public partial class UIRouteLine
 
             record.SetPos(pointMinX, pointMaxX, maxDist);
             record.currentPosTrain += SpeedOf(record.train) * Time.DeltaTime;
+        }
+    }
+
+    private void Forget(TrainPointOnMap record)
+    {
+        botsTrain.Remove(record);
+        if (record.pointTransform != null)
+        {
+            Destroy(record.pointTransform.SceneObject);
         }
     }
 

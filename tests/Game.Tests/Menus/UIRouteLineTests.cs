@@ -127,6 +127,39 @@ public sealed class UIRouteLineTests : IDisposable
         Assert.Equal(350f, line.botsTrain[0].currentPosTrain, 3);
     }
 
+    [Fact]
+    public void A_computer_train_that_leaves_the_scene_loses_its_record_and_marker()
+    {
+        SpawnPlayerOnRoute(true, 100f, 1);
+        var line = Line();
+        var bot = OnRoute(rig.SpawnBot(), true, 300f, 3);
+        bot.SceneObject.Name = "Leaving";
+        EventAgregator.Invoke(EventNames.SpawnBot, bot);
+        rig.Host.Step();
+        var marker = rig.Driver.Find(LinePath + "/Handle Slide Area/Trains/Leaving");
+        Assert.Single(line.botsTrain);
+
+        Headway.Platform.PlatformObject.Destroy(bot.SceneObject);
+        rig.Host.Step(3);
+
+        Assert.Empty(line.botsTrain);
+        Assert.False(marker.IsAlive);
+        Assert.DoesNotContain(rig.Run.Logged.Entries, e => e.Level == Headway.Platform.LogLevel.Error && !e.Message.StartsWith("Localizator", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_driving_screen_with_no_players_train_starts_and_rebuilds_without_a_fault()
+    {
+        var line = Line();
+        rig.Host.StepSeconds(1.5f);
+        EventAgregator.Invoke(EventNames.ResetRouteLine);
+        rig.Host.StepSeconds(1.5f);
+
+        Assert.Null(line.lerpFillRouteDistPlayerPoint);
+        Assert.Empty(line.PointsOnSlider);
+        Assert.DoesNotContain(rig.Run.Logged.Entries, e => e.Level == Headway.Platform.LogLevel.Error && !e.Message.StartsWith("Localizator", StringComparison.Ordinal));
+    }
+
     private UIRouteLine Line() => rig.Driver.Find<UIRouteLine>(LinePath);
 
     private static float Mark(UIRouteLine line, itemRoute point)

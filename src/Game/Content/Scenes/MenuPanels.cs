@@ -15,8 +15,6 @@ internal static class MenuPanels
 
     public const string SelectLevelPanelName = "SelectLevelPanel";
 
-    public const string StartButtonName = "StartButton";
-
     public const string IntervalsToggleName = "IntervalsToggle";
 
     // Kept below the title and its subtitle, so an open panel never cuts through the game's name.
@@ -28,6 +26,11 @@ internal static class MenuPanels
     private const float GameSettingsOffset = 610f;
 
     private static readonly Vector2 PanelSize = new(640f, 330f);
+
+    // The train screen spans the menu below the subtitle, down to the back button.
+    private static readonly Vector2 TrainPanelSize = new(1220f, 430f);
+
+    private const float TrainPanelY = -60f;
 
     public static void AddSettings(Transform root, NMenu menu)
     {
@@ -60,14 +63,11 @@ internal static class MenuPanels
 
     public static void AddSelectLevel(Transform root, NMenu menu)
     {
-        var panel = MenuLook.Panel(root, SelectLevelPanelName, "menu_select_title", PanelSize, PanelY).Transform;
+        MenuTrainCards.Register(Run.Current.Resources);
+        var panel = MenuLook.Panel(root, SelectLevelPanelName, "trains_title", TrainPanelSize, TrainPanelY).Transform;
         menu.SelectLevelPanel = panel.SceneObject;
-        SceneLook.Label(panel, "Text", Localizator.GetString("menu_select_text"), 28, 30f, SceneLook.Dim).RectTransform.SizeDelta = new Vector2(PanelSize.X, 60f);
-        MenuLook.MainButton(panel, StartButtonName, "menu_start", OpenShiftParams, -70f, 88f, 320f);
+        MenuTrainScreen.Fill(panel);
     }
-
-    // The shift's parameters come before it loads; their window's start loads it.
-    private static void OpenShiftParams() => WindowAgregator.SetWindowHandler(ShiftParamsWindow.Id);
 
     // A labelled volume slider, with room on its left for the switch's icon.
     private static void Row<TBar>(Transform panel, string name, string labelKey, float y)

@@ -61,12 +61,8 @@ public static class MenuScene
         MenuWindows.Build();
     }
 
-    /// <summary>The shift's start: game0 with the chosen train, until the line map and train choice fill the panel.</summary>
-    public static void StartShift()
-    {
-        Stats.LevelAsset = PlayLine;
-        NMenu.Instance?.OnPlayButton_Click();
-    }
+    /// <summary>The shift's start, on the line the map recorded and with the train the cards stored.</summary>
+    public static void StartShift() => NMenu.Instance?.OnPlayButton_Click();
 
     // Leaving the game, in the back button's place on the home screen.
     private static void AddQuitButton(Transform root, NMenu menu)

@@ -26,6 +26,7 @@ public static class MenuWindows
         MenuGoalWindows.Register(resources);
         WindowAssets.Register(resources, GameScenes.Menu, ShiftParamsWindow.Id, ShiftParamsWindow.Build);
         WindowAssets.Register(resources, GameScenes.Menu, PreGameWindowLook.Id, PreGameWindowLook.Build);
+        MapsWindow.Register(resources);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();

@@ -19,4 +19,16 @@ public sealed record TrainModel(string Name, float LengthM, float WidthM, int Do
 {
     /// <summary>The new train's top speed in km/h, from the profile's table.</summary>
     public float TopSpeedKph => TrainTopSpeeds.Of(Name).SpeedKph;
+
+    /// <summary>Traction motors, 4 to 8; the card's power line is motors × the motor's kW.</summary>
+    public int Motors => TrainModelFigures.Of(Name).Motors;
+
+    /// <summary>Tonnes, up to 60.</summary>
+    public float WeightT => TrainModelFigures.Of(Name).WeightT;
+
+    /// <summary>Passengers, up to 390.</summary>
+    public int Capacity => TrainModelFigures.Of(Name).Capacity;
+
+    /// <summary>"holiday", "retro" or "standart".</summary>
+    public string TypeTrain => TrainModelFigures.TypeOf(Name);
 }

@@ -20,11 +20,9 @@ public sealed class StartupPathTests
         Stats.LevelAsset = "game1";
         var ui = new UiTestDriver(run.Host);
 
-        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
+        run.OpenShiftWindow(ui);
         Assert.Equal(NMenuState.Select, NMenu.Instance!.State);
         Assert.Equal([GameScenes.First, GameScenes.Loading, GameScenes.Menu], run.Loaded);
-        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
-        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
         ui.Click(ShiftParamsWindow.StartPath);
         run.StepUntilScene("game0");
 

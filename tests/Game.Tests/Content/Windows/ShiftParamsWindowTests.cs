@@ -8,20 +8,18 @@ using Headway.Game.Foundation;
 using Headway.Game.Menus;
 using Headway.Game.Shift;
 
-/// <summary>The menu's way into a shift: Play, the start panel, then the shift window, clicked as a player does.</summary>
+/// <summary>The menu's way into a shift: Play, the train screen, the map, then the shift window, clicked as a player does.</summary>
 public sealed class ShiftParamsWindowTests
 {
     private const string Window = MenuWindows.InterfaceName + "/Canvas(Clone)/" + ShiftParamsWindow.Id + "/";
 
     [Fact]
-    public void The_start_panel_opens_the_window_whose_steps_store_and_show_the_choices()
+    public void The_maps_start_opens_the_window_whose_steps_store_and_show_the_choices()
     {
         using var run = new StartupRun();
         run.StartToMenu();
         var ui = new UiTestDriver(run.Host);
-        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
-        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
-        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        run.OpenShiftWindow(ui);
         run.Host.Step(30);
 
         ui.Click(Window + "SinglePage/TrafficNext");
@@ -37,20 +35,22 @@ public sealed class ShiftParamsWindowTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_window_and_leaves_the_start_panel_open_beneath()
+    public void The_back_key_closes_the_window_then_the_map_and_leaves_the_train_screen_open_beneath()
     {
         using var run = new StartupRun();
         run.StartToMenu();
         var ui = new UiTestDriver(run.Host);
-        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
-        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
-        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        run.OpenShiftWindow(ui);
         run.Host.Step(30);
 
         run.Host.Input.TapKey(Key.Escape);
         run.Host.Step(60);
 
         Assert.False(ui.Find(Window.TrimEnd('/')).ActiveInHierarchy);
+        Assert.True(ui.Find(MapsWindow.WindowPath).ActiveInHierarchy);
+        run.Host.Input.TapKey(Key.Escape);
+        run.Host.Step(60);
+        Assert.False(ui.Find(MapsWindow.WindowPath).ActiveInHierarchy);
         Assert.Equal(NMenuState.Select, NMenu.Instance!.State);
         run.Host.Input.TapKey(Key.Escape);
         run.Host.Step(2);
@@ -63,9 +63,7 @@ public sealed class ShiftParamsWindowTests
         using var run = new StartupRun();
         run.StartToMenu();
         var ui = new UiTestDriver(run.Host);
-        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
-        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
-        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        run.OpenShiftWindow(ui);
         WindowAgregator.SetWindowHandler(PreGameWindowLook.Id);
         run.Host.Step(60);
 
@@ -101,9 +99,7 @@ public sealed class ShiftParamsWindowTests
     private static UiTestDriver OpenWindow(StartupRun run)
     {
         var ui = new UiTestDriver(run.Host);
-        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
-        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
-        run.StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+        run.OpenShiftWindow(ui);
         run.Host.Step(30);
         return ui;
     }

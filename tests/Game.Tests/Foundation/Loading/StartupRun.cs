@@ -61,14 +61,40 @@ internal sealed class StartupRun : IDisposable
         StepUntilScene(GameScenes.Menu);
     }
 
-    /// <summary>Play, the start panel's Start, then the shift window's start, as the player opens game0 from the menu.</summary>
+    /// <summary>Play, the train screen's way on, the map's Start, then the shift window's start, as the player opens game0 from the menu.</summary>
     public void PressPlayThenStart()
     {
         var ui = new Headway.Platform.UI.UiTestDriver(Host);
-        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
-        ui.Click(MenuScene.TemplateWidgetPath + "SelectLevelPanel/StartButton");
+        OpenShiftWindow(ui);
+        ui.Click(ShiftParamsWindow.StartPath);
+    }
+
+    /// <summary>Play, on to the map, and the map's Start on the line it opens with, until the shift window shows.</summary>
+    public void OpenShiftWindow(Headway.Platform.UI.UiTestDriver ui)
+    {
+        OpenMap(ui);
+        ui.Click(MapsWindow.StartPath);
+        StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
+    }
+
+    /// <summary>From the train screen on: the map's Start on its first line, then the shift window's start.</summary>
+    public void PressPlayThenStartFromTrains(Headway.Platform.UI.UiTestDriver ui)
+    {
+        ui.Click(MenuTrainScreen.NextPath);
+        StepUntil(() => ui.TryFind(MapsWindow.StartPath) is { ActiveInHierarchy: true }, "the line map");
+        Host.Step(10);
+        ui.Click(MapsWindow.StartPath);
         StepUntil(() => ui.TryFind(ShiftParamsWindow.StartPath) is { ActiveInHierarchy: true }, "the shift window");
         ui.Click(ShiftParamsWindow.StartPath);
+    }
+
+    /// <summary>Play and the train screen's way on, until the map has drawn its first line.</summary>
+    public void OpenMap(Headway.Platform.UI.UiTestDriver ui)
+    {
+        ui.Click(MenuScene.TemplateWidgetPath + "PlayButton");
+        ui.Click(MenuTrainScreen.NextPath);
+        StepUntil(() => ui.TryFind(MapsWindow.StartPath) is { ActiveInHierarchy: true }, "the line map");
+        Host.Step(10);
     }
 
     public void StepUntilScene(string name) => StepUntil(() => Active.Name == name && Active.IsRunning, "the scene " + name);
