@@ -37,6 +37,9 @@ public class ScrollAutoTrain : Component
         {
             TrainUISpawner.Instance.eventSelect.AddListener(OnSelect);
             subscribed = true;
+
+            // The strip may have opened on a stored train's card before this started listening.
+            OnSelect(TrainUISpawner.Instance.CurTrain);
         }
     }
 
