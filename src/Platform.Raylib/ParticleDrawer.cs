@@ -12,6 +12,9 @@ internal sealed class ParticleDrawer : IDisposable
 {
     private const int SpotPixels = 32;
 
+    /// <summary>Puffs nearer the eye than this share of their half size (squared) are left out.</summary>
+    private const float NearShare = 4f;
+
     private Texture2D spot;
 
     private bool loaded;
@@ -26,13 +29,14 @@ internal sealed class ParticleDrawer : IDisposable
 
         var right = camera.Transform.Right;
         var up = camera.Transform.Up;
+        var eye = camera.Transform.Position;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
         var texture = Spot().Id;
         for (var i = 0; i < emitters.Count; i++)
         {
-            DrawEmitter(emitters[i], texture, right, up);
+            DrawEmitter(emitters[i], texture, eye, right, up);
         }
 
         Rlgl.EnableBackfaceCulling();
@@ -48,7 +52,7 @@ internal sealed class ParticleDrawer : IDisposable
         }
     }
 
-    private static void DrawEmitter(ParticleEmitter emitter, uint texture, Vector3 right, Vector3 up)
+    private static void DrawEmitter(ParticleEmitter emitter, uint texture, Vector3 eye, Vector3 right, Vector3 up)
     {
         var particles = emitter.Particles;
         if (particles.Length == 0)
@@ -62,6 +66,13 @@ internal sealed class ParticleDrawer : IDisposable
         foreach (ref readonly var particle in particles)
         {
             var half = emitter.SizeAt(particle) / 2f;
+
+            // A puff the eye is inside would only tint the whole view, at the cost of filling all of it.
+            if (Vector3.DistanceSquared(particle.Position, eye) < half * half * NearShare)
+            {
+                continue;
+            }
+
             var color = RaylibColors.ToRaylib(emitter.ColorAt(particle));
             var across = right * half;
             var along = up * half;
