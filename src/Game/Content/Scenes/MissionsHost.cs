@@ -31,14 +31,14 @@ public static class MissionsHost
         var host = canvas.SceneObject.AddComponent<MissionsInteface>();
         canvas.SceneObject.AddComponent<PassengerTickSender>();
 
-        var size = new Vector2(560f, 190f);
+        var size = new Vector2(560f, 230f);
         var window = UiFactory.Image(WindowName, canvas.Transform, WindowFrame.PanelColor, size: size);
         window.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -40f - (size.Y / 2f)), size);
-        Line(window.Transform, "Title", Localizator.GetString("mission_done_title"), 26, 62f, SceneLook.Dim);
-        host.description = Line(window.Transform, "Description", "", 26, 18f, WindowFrame.TitleColor);
-        host.rewardView = Line(window.Transform, "Reward", "", 30, -26f, new Color(0.98f, 0.82f, 0.3f));
+        Line(window.Transform, "Title", Localizator.GetString("mission_done_title"), 26, 82f, SceneLook.Dim);
+        host.description = Line(window.Transform, "Description", "", 26, 38f, WindowFrame.TitleColor);
+        host.rewardView = Line(window.Transform, "Reward", "", 30, -8f, new Color(0.98f, 0.82f, 0.3f));
         var close = UiFactory.Button("Close", window.Transform, Localizator.GetString("window_close"), out var caption, host.CloseWindow, new Vector2(160f, 44f));
-        close.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 32f), new Vector2(160f, 44f));
+        close.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(160f, 44f));
         caption.FontSize = 22;
         host.windowTask = window.SceneObject;
         return host;
