@@ -39,7 +39,12 @@ public partial class DailyBonusManager : Component
     /// <summary>The day answered (at midnight), or the device date in test mode.</summary>
     public DateTime RealDateTime;
 
-    static DailyBonusManager() => Run.RegisterStaticReset(static () => Instance = null);
+    static DailyBonusManager() => Run.RegisterStaticReset(static () =>
+    {
+        Instance = null;
+        curRewardNumber = 0;
+        dailyRewardConfirmed = false;
+    });
 
     /// <summary>The device's date at midnight.</summary>
     public static DateTime Now() => DeviceClock.Today;
@@ -104,7 +109,9 @@ public partial class DailyBonusManager : Component
 
         RealDateTime = date.Date;
         ConnectDone = true;
-        PlayerPrefsHelper.SetInt(TodayKey, DayKey(RealDateTime));
+        // The check compares "Today" with the device's date, so the device's date is what is stored: an
+        // answered date a day off would open the day again at every menu start.
+        PlayerPrefsHelper.SetInt(TodayKey, DayKey(Now()));
         CheckStreak();
     }
 }

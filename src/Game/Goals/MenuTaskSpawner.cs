@@ -18,7 +18,7 @@ public class MenuTaskSpawner : Component
     public string Progress = "";
 
     /// <summary>Resets every task and draws the day's tasks.</summary>
-    public void SpawnNewTasks()
+    public virtual void SpawnNewTasks()
     {
         var holder = GameMissions.Instance;
         if (holder == null)
@@ -71,7 +71,7 @@ public class MenuTaskSpawner : Component
     /// Rebuilds the day's list from the stored state. A done task whose reward is not taken stays in the list,
     /// counted as done, so the menu still offers its gold.
     /// </summary>
-    public void LoadMissions()
+    public virtual void LoadMissions()
     {
         var done = 0;
         var holder = GameMissions.Instance;

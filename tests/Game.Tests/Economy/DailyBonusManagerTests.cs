@@ -44,7 +44,7 @@ public sealed class DailyBonusManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_new_day_stores_the_date_the_time_service_answers()
+    public void A_new_day_keeps_the_answered_date_and_stores_the_device_date_it_is_compared_with()
     {
         using var server = new LoopbackServer(Reply.Ok("""{"day":16,"month":3,"year":2021,"hours":0,"minutes":5,"seconds":0}"""));
         run.UseServer(server);
@@ -54,7 +54,7 @@ public sealed class DailyBonusManagerTests : IDisposable
         run.StepUntil(() => bonus.ConnectDone, "the day");
 
         Assert.Equal(new DateTime(2021, 3, 16), bonus.RealDateTime);
-        Assert.Equal(20210316, PlayerPrefsHelper.GetInt(DailyBonusManager.TodayKey, 0));
+        Assert.Equal(20210315, PlayerPrefsHelper.GetInt(DailyBonusManager.TodayKey, 0));
     }
 
     [Fact]
