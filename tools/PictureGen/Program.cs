@@ -12,8 +12,8 @@ if (resources is null)
     return 1;
 }
 
-var recipes = IconRecipes.All.Concat(PenaltyIconRecipes.All).Concat(NoticeIconRecipes.All).Concat(CareerRecipes.All).ToDictionary(r => r.Key, r => r.Value, StringComparer.Ordinal);
-var missing = MenuIcons.All.Concat(PenaltyIcons.All).Concat(NoticeIcons.All).Concat(CareerPictures.Badges).Concat(CareerPictures.Avatars).Where(path => !recipes.ContainsKey(path)).ToList();
+var recipes = IconRecipes.All.Concat(PenaltyIconRecipes.All).Concat(NoticeIconRecipes.All).Concat(CareerRecipes.All).Concat(PrizeRecipes.All).ToDictionary(r => r.Key, r => r.Value, StringComparer.Ordinal);
+var missing = MenuIcons.All.Concat(PenaltyIcons.All).Concat(NoticeIcons.All).Concat(CareerPictures.Badges).Concat(CareerPictures.Avatars).Concat(PrizePictures.All).Where(path => !recipes.ContainsKey(path)).ToList();
 if (missing.Count > 0)
 {
     Console.Error.WriteLine("No recipe for " + string.Join(", ", missing));

@@ -41,7 +41,20 @@ internal static class SoundRecipes
         [SceneryClips.StationHum] = TrainLoops.StationHum,
         [SceneryClips.SwitchClank] = () => TrainLoops.Clank(320f),
         [SceneryClips.PortalRush] = () => TrainLoops.Clank(180f),
+        [RouletteWindow.SpinLoopClip] = SpinLoop,
     };
+
+    // The reels' ratchet: eight ticks in half a second, so the loop's seam falls between two ticks.
+    private static float[] SpinLoop()
+    {
+        var clip = Synth.Silence(0.5f);
+        for (var i = 0; i < 8; i++)
+        {
+            Synth.AddNote(clip, i / 16f, 0.03f, 150f, (2400f, 1f), (4100f, 0.35f));
+        }
+
+        return Synth.Normalise(clip, 0.5f);
+    }
 
     private static float[] Click()
     {

@@ -79,6 +79,13 @@ public sealed partial class AudioSource
 
     protected override void OnEnable()
     {
+        if (PlayOnEnable && clip is not null)
+        {
+            playedOnAwake = true;
+            Play();
+            return;
+        }
+
         if (!playedOnAwake)
         {
             playedOnAwake = true;

@@ -61,6 +61,9 @@ public sealed partial class AudioSource : Component
 
     public bool PlayOnAwake { get; set; } = true;
 
+    /// <summary>Plays at every enable, not the first only: a loop that an object switches on and off.</summary>
+    public bool PlayOnEnable { get; set; }
+
     /// <summary>0 is heard the same everywhere (2D); 1 is heard from the object's position (3D).</summary>
     public float SpatialBlend
     {

@@ -57,6 +57,32 @@ public sealed class AudioSourceLifetimeTests
     }
 
     [Fact]
+    public void Play_on_enable_plays_again_at_each_enable()
+    {
+        using var scene = new AudioScene();
+        var obj = new SceneObject("SpinLoop");
+        obj.SetActive(false);
+        var source = obj.AddComponent<AudioSource>();
+        source.Clip = AudioScene.Clip("loop", 10f);
+        source.Loop = true;
+        source.PlayOnEnable = true;
+
+        var playing = new List<bool>();
+        for (var i = 0; i < 2; i++)
+        {
+            obj.SetActive(true);
+            scene.Host.Step();
+            playing.Add(source.IsPlaying);
+            obj.SetActive(false);
+            scene.Host.Step();
+            playing.Add(source.IsPlaying);
+        }
+
+        Assert.Equal([true, false, true, false], playing);
+        Assert.Equal(2, scene.Backend.Played.Count());
+    }
+
+    [Fact]
     public void A_copy_of_a_template_plays_on_awake_on_its_own()
     {
         using var scene = new AudioScene();

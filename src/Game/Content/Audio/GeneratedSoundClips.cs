@@ -25,8 +25,9 @@ public static class GeneratedSoundClips
         CrashTrain.FireClip,
         .. TrainSoundSet.Loops,
         .. SceneryClips.All,
+        RouletteWindow.SpinLoopClip,
     ];
 
     /// <summary>The clips played on a loop: their end runs on into their start.</summary>
-    public static IReadOnlyList<string> Loops { get; } = [MaxSpeedTrain.StandartClip, MaxSpeedTrain.TatraClip, SoundClips.PlatformMurmur, PassangersManager.PanicClip, CrashTrain.FireClip, .. TrainSoundSet.Loops, SceneryClips.StationHum];
+    public static IReadOnlyList<string> Loops { get; } = [MaxSpeedTrain.StandartClip, MaxSpeedTrain.TatraClip, SoundClips.PlatformMurmur, PassangersManager.PanicClip, CrashTrain.FireClip, .. TrainSoundSet.Loops, SceneryClips.StationHum, RouletteWindow.SpinLoopClip];
 }

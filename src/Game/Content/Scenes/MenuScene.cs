@@ -53,6 +53,7 @@ public static class MenuScene
         MenuPanels.AddSelectLevel(root, menu);
         MenuStatistics.Add(root, menu);
         MenuGoalButtons.Add(root, menu);
+        MenuMoney.Add(root);
         menu.BannerSetter = BannerStrip.Add(canvas, menuObject, template, user);
         NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();
@@ -109,6 +110,7 @@ public static class MenuScene
         var services = new SceneObject("Daily");
         var time = services.AddComponent<GetTime>();
         var missions = services.AddComponent<MenuTaskSpawner>();
+        services.AddComponent<DailyScoresManager>();
         var bonus = services.AddComponent<DailyBonusManager>();
         bonus.gt = time;
         bonus.Missions = missions;

@@ -27,6 +27,8 @@ public static class MenuWindows
         WindowAssets.Register(resources, GameScenes.Menu, ShiftParamsWindow.Id, ShiftParamsWindow.Build);
         WindowAssets.Register(resources, GameScenes.Menu, PreGameWindowLook.Id, PreGameWindowLook.Build);
         MapsWindow.Register(resources);
+        WindowAssets.Register(resources, GameScenes.Menu, DailyBonusWindow.Id, DailyBonusWindow.Build);
+        WindowAssets.Register(resources, GameScenes.Menu, RouletteWindow.Id, RouletteWindow.Build);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();

@@ -38,11 +38,13 @@ public class PseudoCase : Component
             if (OpenCurCase != null)
             {
                 OpenCurCase.Sprite = look.OpenCase;
+                OpenCurCase.Color = look.ColorCase.WithAlpha(OpenCurCase.Color.A);
             }
 
             if (ClosedCurCase != null)
             {
                 ClosedCurCase.Sprite = look.ClosedCase;
+                ClosedCurCase.Color = look.ColorCase.WithAlpha(ClosedCurCase.Color.A);
             }
         }
     }

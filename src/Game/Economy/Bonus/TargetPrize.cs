@@ -73,11 +73,13 @@ public class TargetPrize : Component
             if (OpenCase != null)
             {
                 OpenCase.Sprite = look.OpenCase;
+                OpenCase.Color = look.ColorCase.WithAlpha(OpenCase.Color.A);
             }
 
             if (ClosedCase != null)
             {
                 ClosedCase.Sprite = look.ClosedCase;
+                ClosedCase.Color = look.ColorCase.WithAlpha(ClosedCase.Color.A);
             }
         }
     }
