@@ -9,7 +9,7 @@ using Headway.Game.Foundation;
 
 /// <summary>
 /// The menu header's balances, top right, and the prize roulette's place beneath them: its button, or the
-/// time left until the next spin.
+/// time left until the next spin. The roulette's place belongs to the home and hides with it.
 /// </summary>
 internal static class MenuMoney
 {
@@ -21,7 +21,7 @@ internal static class MenuMoney
 
     private const float X = 470f;
 
-    public static RewardMenu Add(Transform root)
+    public static RewardMenu Add(Transform root, Transform home)
     {
         var group = UiFactory.Rect(GroupName, root);
         group.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(X, 300f), new Vector2(300f, 60f));
@@ -31,7 +31,7 @@ internal static class MenuMoney
         PrizeLook.Balance(group.Transform, BaseMoneyView.TypeMoney.Gold, new Vector2(-120f, 0f));
         PrizeLook.Balance(group.Transform, BaseMoneyView.TypeMoney.Silver, new Vector2(20f, 0f));
 
-        var place = UiFactory.Rect("RewardMenu", root);
+        var place = UiFactory.Rect("RewardMenu", home);
         place.FillParent();
         place.SceneObject.SetActive(false);
         var menu = place.SceneObject.AddComponent<RewardMenu>();

@@ -53,7 +53,7 @@ public static class MenuScene
         MenuPanels.AddSelectLevel(root, menu);
         MenuStatistics.Add(root, menu);
         MenuGoalButtons.Add(root, menu);
-        MenuMoney.Add(root);
+        MenuMoney.Add(root, menu.StatisticButton!.Transform);
         menu.BannerSetter = BannerStrip.Add(canvas, menuObject, template, user);
         NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();

@@ -21,6 +21,8 @@ public static class DailyBonusWindow
 
     public const string ConfirmName = "Confirm";
 
+    public const string FinishName = "Finish";
+
     public const string DaysName = "DailyRewardPanel";
 
     /// <summary>Paths inside the open window, for clicks by path.</summary>
@@ -81,7 +83,7 @@ public static class DailyBonusWindow
 
     private static List<SceneObject> FinishGroup(Window window, DailyReward reward, out Text result)
     {
-        var group = UiFactory.Rect("Finish", window.Transform);
+        var group = UiFactory.Rect(FinishName, window.Transform);
         PrizeLook.At(group, new Vector2(170f, CardAt.Y), new Vector2(520f, 220f));
         result = PrizeLook.Label(group.Transform, "Result", "", 30, new Vector2(0f, 50f), new Vector2(500f, 50f), PrizeLook.GoldColor);
         var confirm = UiFactory.Button(ConfirmName, group.Transform, Localizator.GetString("daily_confirm"), out var caption, size: new Vector2(260f, 64f));

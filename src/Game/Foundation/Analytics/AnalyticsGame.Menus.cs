@@ -19,7 +19,7 @@ public static partial class AnalyticsGame
 
     public static void DailyTask() => Report(nameof(DailyTask));
 
-    public static void DailyBonus(int day) => Report(nameof(DailyBonus), ("day", Number(day)));
+    public static void DailyBonus(int day) => Report(nameof(DailyBonus));
 
     public static void DailyBonusGet() => Report(nameof(DailyBonusGet));
 

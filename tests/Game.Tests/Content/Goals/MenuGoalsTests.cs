@@ -87,6 +87,11 @@ public sealed class MenuGoalsTests : IDisposable
         PlayerPrefsHelper.SetInt("FirstLaunch", 1);
         run.StartToMenu();
         run.Host.StepSeconds(2f);
+        // A new day opens the daily bonus first; its prize is taken before the menu answers again.
+        ui.Click(DailyBonusWindow.WindowPath + DailyBonusWindow.CardName);
+        run.Host.StepSeconds(1.5f);
+        ui.Click(DailyBonusWindow.WindowPath + DailyBonusWindow.FinishName + "/" + DailyBonusWindow.ConfirmName);
+        run.Host.StepSeconds(1f);
 
         ui.Click(Buttons + "MissionsButton");
         run.Host.StepSeconds(0.5f);

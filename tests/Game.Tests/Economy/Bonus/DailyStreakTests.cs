@@ -15,7 +15,7 @@ public sealed class DailyStreakTests : IDisposable
 
     public DailyStreakTests()
     {
-        // Analytics reports go to the debug channel.
+        // Analytics reports go to the debug channel; the day report carries no parameters, so they are counted.
         Log.IsDevelopmentBuild = true;
         WindowAgregator.SetWindowHandler = opened.Add;
     }
@@ -28,16 +28,16 @@ public sealed class DailyStreakTests : IDisposable
 
     // The device's today is 15 March 2021.
     [Theory]
-    [InlineData("first run", null, null, 0, "draw", "1,1", true, "2021-03-15", null)]
-    [InlineData("same day", "2021-03-15", 2, 2, "reload", "", false, "2021-03-15", 2)]
-    [InlineData("confirmed yesterday with 3", "2021-03-14", 3, 3, "draw", "4", true, "2021-03-14", 3)]
-    [InlineData("a missed day", "2021-03-13", 3, 0, "draw", "", true, "2021-03-13", 3)]
-    [InlineData("seven days confirmed", "2021-03-14", 7, 0, "draw", "", true, "2021-03-14", 7)]
-    [InlineData("clock set back a day", "2021-03-16", 2, 2, "reload", "", false, "2021-03-16", 2)]
-    [InlineData("same day of the next month", "2021-02-15", 3, 0, "draw", "", true, "2021-02-15", 3)]
-    [InlineData("unreadable stored date", "garbage", 3, 3, "draw", "1,4", true, "2021-03-15", 3)]
+    [InlineData("first run", null, null, 0, "draw", 2, true, "2021-03-15", null)]
+    [InlineData("same day", "2021-03-15", 2, 2, "reload", 0, false, "2021-03-15", 2)]
+    [InlineData("confirmed yesterday with 3", "2021-03-14", 3, 3, "draw", 1, true, "2021-03-14", 3)]
+    [InlineData("a missed day", "2021-03-13", 3, 0, "draw", 0, true, "2021-03-13", 3)]
+    [InlineData("seven days confirmed", "2021-03-14", 7, 0, "draw", 0, true, "2021-03-14", 7)]
+    [InlineData("clock set back a day", "2021-03-16", 2, 2, "reload", 0, false, "2021-03-16", 2)]
+    [InlineData("same day of the next month", "2021-02-15", 3, 0, "draw", 0, true, "2021-02-15", 3)]
+    [InlineData("unreadable stored date", "garbage", 3, 3, "draw", 2, true, "2021-03-15", 3)]
     public void The_streak_day_and_the_missions_follow_the_last_confirmed_reward(
-        string row, string? storedDate, int? storedNumber, int offered, string missions, string analyticsDays,
+        string row, string? storedDate, int? storedNumber, int offered, string missions, int analyticsReports,
         bool windowOpens, string dateAfter, int? numberAfter)
     {
         if (storedDate != null)
@@ -55,7 +55,7 @@ public sealed class DailyStreakTests : IDisposable
 
         Assert.True(offered == DailyBonusManager.curRewardNumber, row);
         Assert.Equal([missions], spy.Calls);
-        Assert.Equal(analyticsDays, string.Join(",", AnalyticsDays()));
+        Assert.True(analyticsReports == AnalyticsReports(), row);
         Assert.Equal(windowOpens ? [DailyBonusManager.BonusWindowId] : [], opened);
         Assert.True(RewardDates.TryRead(DailyBonusManager.LastRewardDateKey, out var after), row);
         Assert.Equal(DateTime.Parse(dateAfter, System.Globalization.CultureInfo.InvariantCulture), after);
@@ -143,9 +143,7 @@ public sealed class DailyStreakTests : IDisposable
     private static string Stored(string date) =>
         DateTime.Parse(date, System.Globalization.CultureInfo.InvariantCulture).ToString("o", System.Globalization.CultureInfo.InvariantCulture);
 
-    private IEnumerable<string> AnalyticsDays() => run.Logged.Entries
-        .Where(e => e.Message.StartsWith("Analytics: DailyBonus {", StringComparison.Ordinal))
-        .Select(e => e.Message["Analytics: DailyBonus {day=".Length..^1]);
+    private int AnalyticsReports() => run.Logged.Entries.Count(e => e.Message.StartsWith("Analytics: DailyBonus {", StringComparison.Ordinal));
 
     private static (DailyBonusManager Bonus, SpyMissions Spy) NewManager()
     {
