@@ -64,6 +64,8 @@ public class TrainTemplatesTests
             Assert.NotNull(train.GetComponent<Rigidbody>());
             Assert.NotNull(train.GetComponent<BoxCollider>());
             Assert.NotNull(train.GetComponent<TrainColor>());
+            var crashTrigger = train.SceneObject.GetComponentInChildren<CrashCollider>()!;
+            Assert.Equal((CrashCollider.CrashTag, true), (crashTrigger.Tag, crashTrigger.GetComponent<BoxCollider>()!.IsTrigger));
             var renderers = train.SceneObject.GetComponentsInChildren<MeshRenderer>();
             Assert.True(renderers.Count >= 1 + (2 * model.DoorsPerSide), "a body and its doors are drawn");
             Assert.All(renderers, r => Assert.Null(r.DrawnMesh!.Problem()));
@@ -75,7 +77,11 @@ public class TrainTemplatesTests
             Assert.NotNull(head.PointFront);
             Assert.NotNull(head.GetComponent<RouteFollower>()!.target);
             Assert.NotNull(head.GetComponent<TrainEngine>());
-            Assert.NotNull(head.SceneObject.GetComponentInChildren<CrashTrain>());
+            var crash = head.SceneObject.GetComponentInChildren<CrashTrain>()!;
+            Assert.False(crash.depo);
+            Assert.All([crash.crashSound, crash.fireSound], Assert.NotNull);
+            SceneObject?[] effects = [crash.trashParticle, crash.bigTrashParticle, crash.cloudParticle, crash.smallSmokeParticle, crash.bigSmokeParticle, crash.flameParticle];
+            Assert.All(effects, e => Assert.False(e!.ActiveSelf || e.GetComponent<ParticleEmitter>() is null));
         }
 
         Assert.NotNull(player.SceneObject.GetComponentInChildren<TrainUserControls>());
