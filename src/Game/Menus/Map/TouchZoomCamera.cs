@@ -56,7 +56,8 @@ public class TouchZoomCamera : AbstractZoomCamera
         wasZoomingLastFrame = true;
     }
 
-    // Fingers apart make the image smaller; the flat scale keeps the board's thickness out of it.
+    // Fingers apart make the image smaller. Its depth scale stays as it is: flattened to 0, the board's lit
+    // faces lose their normals and draw black.
     private void ZoomImage(float offset, float speed)
     {
         if (offset == 0f || imageView == null)
@@ -65,6 +66,6 @@ public class TouchZoomCamera : AbstractZoomCamera
         }
 
         var scale = Math.Clamp(imageView.LocalScale.X - (offset * speed), ZoomBounds[0], ZoomBounds[1]);
-        imageView.LocalScale = new Vector3(scale, scale, 0f);
+        imageView.LocalScale = new Vector3(scale, scale, imageView.LocalScale.Z);
     }
 }

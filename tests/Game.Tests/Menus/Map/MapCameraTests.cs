@@ -52,7 +52,7 @@ public sealed class MapCameraTests : IDisposable
     }
 
     [Fact]
-    public void Fingers_moving_ten_pixels_apart_shrink_the_image_by_one_after_a_first_frame_that_does_nothing()
+    public void Fingers_moving_ten_pixels_apart_shrink_the_image_by_one_keeping_its_depth_after_a_first_frame_that_does_nothing()
     {
         Touches(100f);
         run.Host.Step();
@@ -61,7 +61,7 @@ public sealed class MapCameraTests : IDisposable
         Touches(110f);
         run.Host.Step();
 
-        Assert.Equal(new Vector3(2f, 2f, 0f), image.LocalScale);
+        Assert.Equal(new Vector3(2f, 2f, 1f), image.LocalScale);
     }
 
     [Fact]

@@ -74,6 +74,39 @@ public sealed class TrainUISpawnerTests : IDisposable
     }
 
     [Fact]
+    public void The_strip_scrolls_to_the_card_it_opens_on_and_to_each_selected_card()
+    {
+        Stats.GameTrainName = "81-720";
+        var spawner = Strip();
+        var scroll = spawner.GetComponent<ScrollAutoTrain>()!;
+
+        run.Host.StepSeconds(0.6f);
+        Assert.Equal(ScrollAutoTrain.ScrollTargets[7], scroll.list!.LocalPosition.Y, 0);
+
+        spawner.ClickTrain(20);
+        run.Host.StepSeconds(0.6f);
+
+        Assert.Equal(ScrollAutoTrain.ScrollTargets[20], scroll.target);
+        Assert.Equal(ScrollAutoTrain.ScrollTargets[20], scroll.list.LocalPosition.Y, 0);
+    }
+
+    [Fact]
+    public void A_card_beyond_the_scroll_table_leaves_the_strip_where_it_is()
+    {
+        var spawner = Strip();
+        var scroll = spawner.GetComponent<ScrollAutoTrain>()!;
+        scroll.targets = [0f, 90f];
+        spawner.ClickTrain(1);
+        run.Host.StepSeconds(0.6f);
+
+        spawner.ClickTrain(5);
+        run.Host.StepSeconds(0.6f);
+
+        Assert.Equal(90f, scroll.target);
+        Assert.Equal(90f, scroll.list!.LocalPosition.Y, 0);
+    }
+
+    [Fact]
     public void A_missing_card_is_logged_and_left_out()
     {
         var resources = run.Host.Run.Resources;
@@ -117,6 +150,7 @@ public sealed class TrainUISpawnerTests : IDisposable
         var cards = UiFactory.Rect("Cards", view.Transform);
         var spawner = view.AddComponent<TrainUISpawner>();
         spawner.target = cards.Transform;
+        view.AddComponent<ScrollAutoTrain>().list = cards.Transform;
         spawner.eventSelect.AddListener(raised.Add);
         run.Host.Step();
         return spawner;
