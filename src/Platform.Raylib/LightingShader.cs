@@ -22,6 +22,10 @@ internal sealed class LightingShader : IDisposable
     private readonly int fogModeLocation;
     private readonly int fogColorLocation;
     private readonly int fogParamsLocation;
+    private readonly int emissionLocation;
+
+    /// <summary>The emission last given to the shader, so an unchanged one costs no uniform write.</summary>
+    private bool emissive;
 
     public LightingShader(ShadingPath path)
     {
@@ -42,6 +46,7 @@ internal sealed class LightingShader : IDisposable
         fogModeLocation = GetShaderLocation(Shader, "fogMode");
         fogColorLocation = GetShaderLocation(Shader, "fogColor");
         fogParamsLocation = GetShaderLocation(Shader, "fogParams");
+        emissionLocation = GetShaderLocation(Shader, "emission");
     }
 
     public Shader Shader { get; }
@@ -80,8 +85,22 @@ internal sealed class LightingShader : IDisposable
             _ => 3,
         };
         SetShaderValue(Shader, fogModeLocation, mode, ShaderUniformDataType.Int);
+        emissive = false;
+        SetShaderValue(Shader, emissionLocation, 0f, ShaderUniformDataType.Float);
         SetShaderValue(Shader, fogColorLocation, RaylibColors.ToVector(fog.Color), ShaderUniformDataType.Vec3);
         SetShaderValue(Shader, fogParamsLocation, new Vector3(fog.Density, fog.StartDistance, fog.EndDistance), ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>Lamps and screens glow: the next meshes drawn ignore the lights, not the fog.</summary>
+    public void SetEmissive(bool on)
+    {
+        if (!IsLit || on == emissive)
+        {
+            return;
+        }
+
+        emissive = on;
+        SetShaderValue(Shader, emissionLocation, on ? 1f : 0f, ShaderUniformDataType.Float);
     }
 
     public void Dispose()

@@ -85,12 +85,14 @@ internal static class LightingShaderSource
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 fogColor;
+        uniform float emission;
         {{LightUniforms}}
         out vec4 finalColor;
         void main()
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            finalColor = vec4(mix(fogColor, base.rgb * lightAt(fragNormal), visibilityAt(fragPosition)), base.a);
+            vec3 light = mix(lightAt(fragNormal), vec3(1.0), emission);
+            finalColor = vec4(mix(fogColor, base.rgb * light, visibilityAt(fragPosition)), base.a);
         }
         """;
 
@@ -122,11 +124,12 @@ internal static class LightingShaderSource
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 fogColor;
+        uniform float emission;
         out vec4 finalColor;
         void main()
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            finalColor = vec4(mix(fogColor, base.rgb * fragLight, fragVisibility), base.a);
+            finalColor = vec4(mix(fogColor, base.rgb * mix(fragLight, vec3(1.0), emission), fragVisibility), base.a);
         }
         """;
 

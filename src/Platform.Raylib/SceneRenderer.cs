@@ -18,6 +18,11 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly List<(float Distance, MeshRenderer Renderer)> seeThrough = [];
 
+    /// <summary>Opaque renderers near to far, so near surfaces (a cab around the eye) hide the pixels behind them early.</summary>
+    private readonly List<(float Distance, MeshRenderer Renderer)> opaque = [];
+
+    private static readonly Comparison<(float Distance, MeshRenderer Renderer)> NearFirst = static (a, b) => a.Distance.CompareTo(b.Distance);
+
     private readonly GpuMeshes meshes = new();
 
     private readonly FrustumCulling culling = new();
@@ -225,16 +230,24 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawMeshes(Vector3 eye)
     {
         seeThrough.Clear();
+        opaque.Clear();
         foreach (var renderer in inView)
         {
+            var distance = Vector3.DistanceSquared(eye, renderer.Transform.Position);
             if (renderer.Color.A < 0.999f || renderer.Texture is { SolidColor.A: < 0.999f })
             {
-                seeThrough.Add((Vector3.DistanceSquared(eye, renderer.Transform.Position), renderer));
+                seeThrough.Add((distance, renderer));
             }
             else
             {
-                DrawRenderer(renderer);
+                opaque.Add((distance, renderer));
             }
+        }
+
+        opaque.Sort(NearFirst);
+        foreach (var (_, renderer) in opaque)
+        {
+            DrawRenderer(renderer);
         }
 
         // See-through surfaces blend with what is behind them, so the farthest go first.
@@ -255,7 +268,8 @@ internal sealed class SceneRenderer : IDisposable
         var texture = renderer.Texture is { } sprite ? textures.Get(sprite) ?? whiteTexture : whiteTexture;
         ref var albedo = ref MaterialMapAt(MaterialMapIndex.Albedo);
         albedo.Texture = texture;
-        albedo.Color = RaylibColors.ToRaylib(renderer.Color);
+        albedo.Color = RaylibColors.ToRaylib(renderer.DrawnColor);
+        shader.SetEmissive(renderer.Emissive);
         DrawMesh(gpu, material, WorldMirror.Model(renderer.Transform));
     }
 

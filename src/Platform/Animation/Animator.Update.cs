@@ -39,6 +39,13 @@ public sealed partial class Animator
     /// <summary>One update: root motion from the curve, the pose, then the hand-over to the object's receiver.</summary>
     internal void Advance(float deltaSeconds)
     {
+        AdvanceClip(deltaSeconds);
+        if (RootSpeedCurve is null && clip is not null)
+        {
+            // A clip-driven animator moves no root.
+            return;
+        }
+
         var seated = GetBool(SeatedParameter);
         var forward = GetFloat(RootSpeedParameter);
         RootSpeed = seated || RootSpeedCurve is null ? 0f : Math.Max(0f, RootSpeedCurve.Evaluate(forward)) * Speed;

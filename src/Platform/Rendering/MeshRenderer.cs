@@ -29,6 +29,27 @@ public sealed class MeshRenderer : Component
 
     public Sprite? Texture { get; set; }
 
+    /// <summary>A shared material whose shader tints <see cref="Color"/>; none draws the colour as it is.</summary>
+    public MeshMaterial? Material { get; set; }
+
+    /// <summary>The colour drawn: <see cref="Color"/> tinted by the material's shader, alpha kept.</summary>
+    public Color DrawnColor
+    {
+        get
+        {
+            if (Material is not { } material)
+            {
+                return Color;
+            }
+
+            var tint = material.Shader.Tint(material);
+            return new Color(Color.R * tint.X, Color.G * tint.Y, Color.B * tint.Z, Color.A);
+        }
+    }
+
+    /// <summary>Drawn unlit at its full colour.</summary>
+    public bool Emissive => Material is { Emissive: true };
+
     /// <summary>The mesh that is drawn: the shared primitive of <see cref="Kind"/>, or the custom mesh (null when unset).</summary>
     public Mesh? DrawnMesh => Kind == MeshKind.Custom ? mesh : PrimitiveMeshes.Of(Kind);
 

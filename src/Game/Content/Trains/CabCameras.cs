@@ -11,8 +11,11 @@ using Headway.Game.Train;
 /// </summary>
 internal static class CabCameras
 {
-    /// <summary>The driver's eye stands just behind the windscreen; the near plane reaches past the glass.</summary>
-    private const float EyeBehindFrontM = 0.2f;
+    /// <summary>The driver sits back from the windscreen, with the console between.</summary>
+    private const float EyeBehindFrontM = 1.3f;
+
+    /// <summary>Near enough that the console right in front of the driver is drawn.</summary>
+    private const float EyeNearM = 0.1f;
 
     private const float EyeHeightM = 2.5f;
 
@@ -37,14 +40,20 @@ internal static class CabCameras
     /// <summary>The mirror draws over the main view.</summary>
     private const float MirrorDepth = 10f;
 
-    /// <summary>Builds the cameras on a head-car template whose front is <paramref name="frontM"/> ahead of its centre.</summary>
-    public static void Build(SceneObject head, TrainUserControls controls, TrainModel model, float frontM)
+    /// <summary>
+    /// Builds the cameras on a head-car template whose front is <paramref name="frontM"/> ahead of its centre,
+    /// and returns the holder of the driver's eye, which the ride bobs.
+    /// </summary>
+    public static Transform Build(SceneObject head, TrainUserControls controls, TrainModel model, float frontM)
     {
-        var inside = new SceneObject("CamInside", controls.Transform);
-        inside.Transform.SetPositionAndRotation(
+        var holder = new SceneObject("CamHolder", controls.Transform);
+        holder.Transform.SetPositionAndRotation(
             new Vector3(0f, EyeHeightM, frontM - EyeBehindFrontM),
             Rotations.Euler(new Vector3(EyePitchDeg, 0f, 0f)));
-        GameCamera.Add(inside, ItemCam.TypeCam.Inside);
+        var inside = new SceneObject("CamInside", holder.Transform);
+        var camera = GameCamera.Add(inside, ItemCam.TypeCam.Inside);
+        camera.Near = EyeNearM;
+        inside.AddComponent<FOVSpeed>().cam = camera;
         controls.CamInside = inside;
 
         var anchor = new SceneObject("CamOutsideAnchor", head.Transform);
@@ -56,6 +65,7 @@ internal static class CabCameras
         controls.CamOutside = outside;
 
         Mirror(head, model, frontM);
+        return holder.Transform;
     }
 
     private static void Mirror(SceneObject head, TrainModel model, float frontM)

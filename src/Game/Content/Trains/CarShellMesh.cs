@@ -48,7 +48,8 @@ internal static class CarShellMesh
         var front = halfLength + ProudM;
         if (withCab)
         {
-            shell.Box(new Vector3(0f, 2.55f, front), new Vector3(model.WidthM - 0.6f, 1.0f, ProudM), Glass);
+            // Only the outside of the windscreen: the driver looks out through it.
+            shell.Face(new Vector3(0f, 2.55f, front), Vector3.UnitZ, new Vector2(model.WidthM - 0.6f, 1.0f), Glass);
             shell.Box(new Vector3(-(halfWidth - 0.45f), 1.45f, front), new Vector3(0.3f, 0.18f, ProudM), Headlight);
             shell.Box(new Vector3(halfWidth - 0.45f, 1.45f, front), new Vector3(0.3f, 0.18f, ProudM), Headlight);
         }

@@ -29,6 +29,18 @@ internal sealed class ColoredMeshBuilder
         }
     }
 
+    /// <summary>One face, seen only from the side <paramref name="normal"/> points to: glass the cab looks out through.</summary>
+    public void Face(Vector3 center, Vector3 normal, Vector2 size, Color color)
+    {
+        var up = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitZ : Vector3.UnitY;
+        var right = Vector3.Cross(normal, up);
+        builder.AddQuad(center, right * (size.X / 2f), up * (size.Y / 2f));
+        while (colors.Count < builder.VertexCount)
+        {
+            colors.Add(color);
+        }
+    }
+
     public Mesh ToMesh(string name)
     {
         var mesh = builder.ToMesh(name);

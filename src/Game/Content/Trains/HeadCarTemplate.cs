@@ -39,7 +39,8 @@ internal static class HeadCarTemplate
         {
             var cab = new SceneObject("Cab", head.Transform);
             cab.Transform.LocalPosition = new Vector3(0f, 2.4f, frontM - 1.2f);
-            CabCameras.Build(head, cab.AddComponent<TrainUserControls>(), model, frontM);
+            var eye = CabCameras.Build(head, cab.AddComponent<TrainUserControls>(), model, frontM);
+            CabRoom.Build(head, cab.Transform, eye, frontM);
             new SceneObject("PassengerMood", head.Transform).AddComponent<TrainPassangerMood>();
             CabSounds.BuildPlayer(cab.Transform);
         }

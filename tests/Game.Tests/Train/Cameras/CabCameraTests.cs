@@ -24,7 +24,8 @@ public class CabCameraTests
         Assert.True(Vector3.Dot(view.Transform.Forward, train.Forward) > 0.99f, "it looks along the track");
         var front = rig.Player.PointFront!.Position;
         var eye = view.Transform.Position - front;
-        Assert.InRange(Vector3.Dot(eye, train.Forward), -view.Near, 0f);
+        // The driver sits back in the cab, with the console between the eye and the glass.
+        Assert.InRange(Vector3.Dot(eye, train.Forward), -1.5f, -1f);
         Assert.InRange(eye.Y, 2f, 3f);
     }
 
