@@ -44,19 +44,19 @@ internal static class MenuPanels
         menu.musicEnabledButton = MenuLook.IconButton(sound, "MusicEnabled", MenuIcons.MusicOn, menu.OnMusicEnabledButton_Click, new Vector2(-200f, -90f));
         menu.musicDisabledButton = MenuLook.IconButton(sound, "MusicDisabled", MenuIcons.MusicOff, menu.OnMusicDisabledButton_Click, new Vector2(-200f, -90f));
         SettingsPages.Add(panel, sound);
-        IntervalsToggle(panel);
+        IntervalsToggle(panel.Find(SettingsPages.LayoutName + "/" + SettingsPages.GamePageName)!);
 
         // The game settings stand to the right of the volumes.
         panel.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(SettingsX, PanelY);
         GameSettingsLook.Add(panel, new Vector2(GameSettingsOffset, 0f), menu.SwitchSoundButton);
     }
 
-    // The schedule option: a shift driven against the timetable.
-    private static void IntervalsToggle(Transform panel)
+    // The schedule option, under the game page's other switches: a shift driven against the timetable.
+    private static void IntervalsToggle(Transform gamePage)
     {
-        var size = new Vector2(320f, 40f);
-        var toggle = UiFactory.Toggle(IntervalsToggleName, panel, Localizator.GetString("settings_intervals"), size: size);
-        toggle.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(60f, -138f), size);
+        var size = new Vector2(420f, 44f);
+        var toggle = UiFactory.Toggle(IntervalsToggleName, gamePage, Localizator.GetString("settings_intervals"), size: size);
+        toggle.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -80f), size);
         toggle.Transform.Find("Label")!.SceneObject.GetComponent<Text>()!.Color = SceneLook.TextColor;
         toggle.SceneObject.AddComponent<ToggleIntervalsView>();
     }

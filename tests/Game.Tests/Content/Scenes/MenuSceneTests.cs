@@ -44,4 +44,27 @@ public sealed class MenuSceneTests
         Assert.True(ui.Find(MenuScene.TemplateWidgetPath + "PlayButton").ActiveSelf);
         Assert.Empty(run.Errors);
     }
+
+    [Fact]
+    public void The_game_page_switches_the_timetable_on_and_shows_it_stored()
+    {
+        using var run = new StartupRun();
+        run.StartToMenu();
+        var ui = new UiTestDriver(run.Host);
+        const string game = MenuScene.TemplateWidgetPath + MenuPanels.SettingsPanelName + "/" + SettingsPages.LayoutName + "/";
+        var heard = new List<bool>();
+        Stats.OnIntervalsChange += heard.Add;
+
+        ui.Click(MenuScene.TemplateWidgetPath + "SettingsButton");
+        run.Host.Step();
+        ui.Click(game + "Tab2");
+        run.Host.Step();
+        var toggle = ui.Find(game + SettingsPages.GamePageName + "/" + MenuPanels.IntervalsToggleName).GetComponent<Toggle>()!;
+        Assert.False(toggle.IsOn);
+        ui.Click(toggle.SceneObject);
+
+        Assert.True(Stats.GetIntervals());
+        Assert.Equal([true], heard);
+        Assert.Empty(run.Errors);
+    }
 }
