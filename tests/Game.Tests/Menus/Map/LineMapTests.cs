@@ -137,6 +137,24 @@ public sealed class LineMapTests : IDisposable
     }
 
     [Fact]
+    public void A_map_button_chooses_its_map_for_the_map_screen_until_it_is_destroyed()
+    {
+        var map = Map("chosen", Line("c0", Red, 1));
+        var root = new SceneObject("MapButton");
+        var button = root.AddComponent<Button>();
+        root.AddComponent<ButtonSetMapView>().dataMap = map;
+
+        button.OnClick.Invoke();
+        Assert.Same(map, ViewMapController.MapStaticData);
+
+        ViewMapController.MapStaticData = null;
+        PlatformObject.Destroy(root);
+        run.Host.Step();
+        button.OnClick.Invoke();
+        Assert.Null(ViewMapController.MapStaticData);
+    }
+
+    [Fact]
     public void With_no_map_chosen_the_first_authored_map_stands_in()
     {
         run.Host.Run.Resources.RegisterAsset(ViewMapController.MapsFolder + "/only", () => Map("only", Line("first-line", Red, 1), Line("second-line", Blue, 1)));
