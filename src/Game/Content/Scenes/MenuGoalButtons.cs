@@ -9,7 +9,7 @@ using Headway.Game.Goals;
 using Headway.Game.Menus;
 
 /// <summary>
-/// The menu home's column of goal buttons: the statistics page, the daily missions and the achievements with
+/// The menu home's column of goal buttons: the statistics (the profile's graphs tab), the daily missions and the achievements with
 /// the badge of an unseen unlock and the overall count beside it. The menu shows the column with its home.
 /// </summary>
 internal static class MenuGoalButtons
@@ -26,9 +26,10 @@ internal static class MenuGoalButtons
     {
         var group = UiFactory.Rect(GroupName, root);
         group.FillParent();
+        // The statistics live on the profile's graphs tab; the flag keeps the column on the home screen.
         menu.StatisticButton = group.SceneObject;
         menu.HasStatisticMenu = true;
-        SideButton(group.Transform, "StatisticButton", "menu_statistics", menu.OnStatisticButton_Click, 70f);
+        SideButton(group.Transform, "StatisticButton", "menu_statistics", static () => ProfileWindow.Open(StateProfile.Graphics), 70f);
         SideButton(group.Transform, "MissionsButton", "menu_missions", static () => WindowAgregator.SetWindowHandler(MenuGoalWindows.Missions), -10f);
         var achievements = SideButton(group.Transform, "AchievementsButton", "menu_achievements", null, -90f);
 

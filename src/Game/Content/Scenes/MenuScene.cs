@@ -51,19 +51,32 @@ public static class MenuScene
         menu.LoadingLabel = label.SceneObject;
         MenuPanels.AddSettings(root, menu);
         MenuPanels.AddSelectLevel(root, menu);
-        MenuStatistics.Add(root, menu);
         MenuGoalButtons.Add(root, menu);
         MenuMoney.Add(root, menu.StatisticButton!.Transform);
         menu.BannerSetter = BannerStrip.Add(canvas, menuObject, template, user);
         NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();
         SkillValues.Add();
-        MenuCareer.Add(root);
+        AddProfileHeader(root);
         MenuWindows.Build();
     }
 
     /// <summary>The shift's start, on the line the map recorded and with the train the cards stored.</summary>
     public static void StartShift() => NMenu.Instance?.OnPlayButton_Click();
+
+    // The career corner and the player's name below it open the profile.
+    private static void AddProfileHeader(Transform root)
+    {
+        var career = MenuCareer.Add(root);
+        career.GetComponent<Image>()!.RaycastTarget = true;
+        career.SceneObject.AddComponent<Button>().OnClick.Bind(static () => ProfileWindow.Open(StateProfile.Info));
+        var size = new Vector2(400f, 36f);
+        var name = UiFactory.Text("PlayerName", root, "", 26, TextAnchor.MiddleLeft, size);
+        name.RectTransform.Place(new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(36f + (size.X / 2f), -176f), size);
+        name.Color = SceneLook.TextColor;
+        name.SceneObject.AddComponent<NameView>();
+        name.SceneObject.AddComponent<Button>().OnClick.Bind(static () => ProfileWindow.Open(StateProfile.Info));
+    }
 
     // Leaving the game, in the back button's place on the home screen.
     private static void AddQuitButton(Transform root, NMenu menu)

@@ -8,7 +8,7 @@ using Headway.Game.Foundation;
 using Headway.Game.Menus;
 
 /// <summary>
-/// The menu's statistics page: tabs for the mood, trips and tickets charts, seven day bars with their dates,
+/// The statistics page, on the profile's graphs tab: tabs for the mood, trips and tickets charts, seven day bars with their dates,
 /// the chart's maximum and a button that clears the history; a developer's fill panel beside it.
 /// </summary>
 internal static class MenuStatistics
@@ -27,10 +27,10 @@ internal static class MenuStatistics
 
     private static readonly Color[] ChartColors = [new(0.3f, 0.78f, 0.36f), new(0.3f, 0.55f, 0.95f), new(0.9f, 0.28f, 0.25f)];
 
-    public static void Add(Transform root, NMenu menu)
+    /// <summary>The page under <paramref name="parent"/>, <paramref name="y"/> above its centre; it starts hidden.</summary>
+    public static Transform Build(Transform parent, float y)
     {
-        var panel = MenuLook.Panel(root, PanelName, "menu_statistics", PanelSize, -35f).Transform;
-        menu.StatisticPanel = panel.SceneObject;
+        var panel = MenuLook.Panel(parent, PanelName, "menu_statistics", PanelSize, y).Transform;
         var page = panel.SceneObject.AddComponent<GraphsManager>();
         string[] tabKeys = ["stats_mood", "stats_trips", "stats_tickets"];
         for (var i = 0; i < 3; i++)
@@ -53,6 +53,7 @@ internal static class MenuStatistics
 
         AddTestPanel(panel);
         panel.SceneObject.SetActive(false);
+        return panel;
     }
 
     private static ItemData Bar(Transform panel, int day, float x, Text? max)

@@ -15,7 +15,7 @@ public sealed class MenuGoalsTests : IDisposable
 
     private const string Windows = MenuWindows.InterfaceName + "/Canvas(Clone)/";
 
-    private const string Page = MenuScene.TemplateWidgetPath + MenuStatistics.PanelName + "/";
+    private const string Page = Windows + ProfileWindow.Id + "/" + ProfileWindow.GraphsName + "/" + MenuStatistics.PanelName + "/";
 
     private static readonly DateTime Day = new(2026, 3, 10, 17, 0, 0);
 
@@ -42,7 +42,7 @@ public sealed class MenuGoalsTests : IDisposable
         ui.Click(Buttons + "StatisticButton");
         run.Host.StepSeconds(1.2f);
 
-        Assert.Equal(NMenuState.Statistic, NMenu.Instance!.State);
+        Assert.True(ui.Find(Windows + ProfileWindow.Id).ActiveInHierarchy);
         Assert.Equal("10.03", ui.Find<Text>(Page + "Date0").Content);
         Assert.Equal("16.03", ui.Find<Text>(Page + "Date6").Content);
         Assert.Equal("4", ui.Find<Text>(Page + "Bar0/Value").Content);
