@@ -28,7 +28,7 @@ public sealed class ProfileWindowTests
 
         Assert.Equal("Eva", Stats.NamePlayer);
         Assert.Equal("EVA", ui.Find<Text>(MenuScene.TemplateWidgetPath + "PlayerName").Content);
-        Assert.Equal("Level 1", ui.Find<Text>(Profile + ProfileWindow.InfoName + "/Level").Content);
+        Assert.Equal(Localizator.GetString("Level") + " 1", ui.Find<Text>(Profile + ProfileWindow.InfoName + "/Level").Content);
 
         ui.Click(Profile + ProfileWindow.TabNames[1]);
         Assert.True(ui.Find(Profile + ProfileWindow.StatisticName).ActiveSelf);

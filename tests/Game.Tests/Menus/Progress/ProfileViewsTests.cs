@@ -18,9 +18,9 @@ public sealed class ProfileViewsTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Theory]
-    [InlineData(LevelTextView.typeView.WithText, 0, "Level 1")]
+    [InlineData(LevelTextView.typeView.WithText, 0, "{0} 1")]
     [InlineData(LevelTextView.typeView.OnlyNumber, 0, "1")]
-    [InlineData(LevelTextView.typeView.WithText, 14, "Level 15")]
+    [InlineData(LevelTextView.typeView.WithText, 14, "{0} 15")]
     public void The_level_shows_one_above_the_stored_one(LevelTextView.typeView type, int stored, string shown)
     {
         Stats.Level = stored;
@@ -30,7 +30,7 @@ public sealed class ProfileViewsTests : IDisposable
 
         text.SceneObject.SetActive(true);
 
-        Assert.Equal(shown, text.Content);
+        Assert.Equal(string.Format(shown, Localizator.GetString("Level")), text.Content);
     }
 
     [Fact]
