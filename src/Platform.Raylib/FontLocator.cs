@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Headway.Platform.Raylib;
 
-/// <summary>Finds a TTF with Latin, Czech and Cyrillic glyphs on this machine through fontconfig.</summary>
+/// <summary>Finds a TTF with Latin, Czech and Cyrillic glyphs on this machine through fontconfig, and its bold face.</summary>
 internal static class FontLocator
 {
     public const string Family = "DejaVu Sans";
@@ -15,10 +15,22 @@ internal static class FontLocator
         "/usr/share/fonts/dejavu/DejaVuSans.ttf",
     ];
 
-    /// <summary>The font file, or null when neither fontconfig nor the usual folders have one.</summary>
-    public static string? Find() => AskFontconfig() ?? KnownPaths.FirstOrDefault(File.Exists);
+    private static readonly string[] KnownBoldPaths =
+    [
+        "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/TTF/DejaVuSans-Bold.ttf",
+        "/usr/share/fonts/dejavu/DejaVuSans-Bold.ttf",
+    ];
 
-    private static string? AskFontconfig()
+    /// <summary>The font file, or null when neither fontconfig nor the usual folders have one.</summary>
+    public static string? Find() => AskFontconfig(Family) ?? KnownPaths.FirstOrDefault(File.Exists);
+
+    /// <summary>The bold face's file, or null.</summary>
+    public static string? FindBold() => AskFontconfig(Family + ":bold") is { } path && path.Contains("Bold", StringComparison.OrdinalIgnoreCase)
+        ? path
+        : KnownBoldPaths.FirstOrDefault(File.Exists);
+
+    private static string? AskFontconfig(string pattern)
     {
         // Arguments go one by one, never through a shell.
         var start = new ProcessStartInfo("fc-match")
@@ -30,7 +42,7 @@ internal static class FontLocator
         };
         start.ArgumentList.Add("-f");
         start.ArgumentList.Add("%{file}");
-        start.ArgumentList.Add(Family);
+        start.ArgumentList.Add(pattern);
         try
         {
             using var process = Process.Start(start);

@@ -6,8 +6,8 @@ using static Raylib_cs.Raylib;
 namespace Headway.Platform.Raylib;
 
 /// <summary>
-/// Text for overlays in the game's one font (DejaVu Sans via fontconfig, with Czech and Cyrillic), or Raylib's
-/// built-in font when none is found. Positions are window pixels from the top-left corner, y down, as Raylib draws.
+/// Text for overlays in the game's one font (DejaVu Sans via fontconfig, with Czech and Cyrillic) and its bold
+/// face, or Raylib's built-in font when none is found; without a bold face, bold text uses the regular one. Positions are window pixels from the top-left corner, y down, as Raylib draws.
 /// </summary>
 public static class RaylibText
 {
@@ -15,6 +15,10 @@ public static class RaylibText
     public const int BakedSize = 48;
 
     private static Font font;
+
+    private static Font boldFont;
+
+    private static bool hasBold;
 
     private static bool loaded;
 
@@ -55,6 +59,28 @@ public static class RaylibText
         font = loadedFont;
         FontPath = path;
         IsFallback = false;
+        LoadBold(codepoints);
+    }
+
+    private static void LoadBold(int[] codepoints)
+    {
+        var path = FontLocator.FindBold();
+        if (path is null)
+        {
+            Log.Info($"No bold face of {FontLocator.Family} found; bold text uses the regular face");
+            return;
+        }
+
+        var loadedFont = LoadFontEx(path, BakedSize, codepoints, codepoints.Length);
+        if (!IsFontValid(loadedFont) || loadedFont.GlyphCount == 0 || loadedFont.Texture.Id == GetFontDefault().Texture.Id)
+        {
+            Log.Info($"Font {path} could not be loaded; bold text uses the regular face");
+            return;
+        }
+
+        SetTextureFilter(loadedFont.Texture, TextureFilter.Bilinear);
+        boldFont = loadedFont;
+        hasBold = true;
     }
 
     public static void Unload()
@@ -64,13 +90,19 @@ public static class RaylibText
             UnloadFont(font);
         }
 
+        if (hasBold)
+        {
+            UnloadFont(boldFont);
+            hasBold = false;
+        }
+
         loaded = false;
         IsFallback = true;
         FontPath = null;
     }
 
     /// <summary>Draws <paramref name="text"/> with its top-left corner at <paramref name="position"/>; size is the line height in pixels.</summary>
-    public static unsafe void Draw(string text, Vector2 position, float size, Color color)
+    public static unsafe void Draw(string text, Vector2 position, float size, Color color, bool bold = false)
     {
         if (!loaded || string.IsNullOrEmpty(text))
         {
@@ -79,12 +111,12 @@ public static class RaylibText
 
         fixed (byte* chars = Utf8(text))
         {
-            DrawTextEx(font, (sbyte*)chars, position, size, Spacing(size), RaylibColors.ToRaylib(color));
+            DrawTextEx(Face(bold), (sbyte*)chars, position, size, Spacing(size), RaylibColors.ToRaylib(color));
         }
     }
 
     /// <summary>Draws text turned clockwise by <paramref name="rotationDegrees"/> about its top-left corner.</summary>
-    public static unsafe void Draw(string text, Vector2 position, float size, Color color, float rotationDegrees)
+    public static unsafe void Draw(string text, Vector2 position, float size, Color color, float rotationDegrees, bool bold = false)
     {
         if (!loaded || string.IsNullOrEmpty(text))
         {
@@ -93,12 +125,12 @@ public static class RaylibText
 
         fixed (byte* chars = Utf8(text))
         {
-            DrawTextPro(font, (sbyte*)chars, position, Vector2.Zero, rotationDegrees, size, Spacing(size), RaylibColors.ToRaylib(color));
+            DrawTextPro(Face(bold), (sbyte*)chars, position, Vector2.Zero, rotationDegrees, size, Spacing(size), RaylibColors.ToRaylib(color));
         }
     }
 
     /// <summary>Width and height <paramref name="text"/> takes when drawn at <paramref name="size"/>.</summary>
-    public static unsafe Vector2 Measure(string text, float size)
+    public static unsafe Vector2 Measure(string text, float size, bool bold = false)
     {
         if (!loaded || string.IsNullOrEmpty(text))
         {
@@ -107,7 +139,7 @@ public static class RaylibText
 
         fixed (byte* chars = Utf8(text))
         {
-            return MeasureTextEx(font, (sbyte*)chars, size, Spacing(size));
+            return MeasureTextEx(Face(bold), (sbyte*)chars, size, Spacing(size));
         }
     }
 
@@ -123,6 +155,8 @@ public static class RaylibText
         utf8[Encoding.UTF8.GetBytes(text, utf8)] = 0;
         return utf8;
     }
+
+    private static Font Face(bool bold) => bold && hasBold ? boldFont : font;
 
     // The built-in font is tiny and packed tight; it reads better with a little air between letters.
     private static float Spacing(float size) => IsFallback ? size / 10f : 0f;

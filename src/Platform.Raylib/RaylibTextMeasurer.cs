@@ -7,5 +7,7 @@ internal sealed class RaylibTextMeasurer : ITextMeasurer
 {
     public float MeasureWidth(string text, float fontSize) => RaylibText.Measure(text, fontSize).X;
 
+    public float MeasureWidth(string text, float fontSize, bool bold) => RaylibText.Measure(text, fontSize, bold).X;
+
     public float LineHeight(float fontSize) => fontSize;
 }

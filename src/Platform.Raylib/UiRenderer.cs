@@ -106,12 +106,12 @@ internal sealed class UiRenderer(GpuTextures textures)
             var position = new Vector2(run.TopLeft.X, height - run.TopLeft.Y);
             if (MathF.Abs(run.RotationDegrees) < 0.01f || MathF.Abs(run.RotationDegrees - 360f) < 0.01f)
             {
-                RaylibText.Draw(run.Text, position, run.FontSize, run.Color);
+                RaylibText.Draw(run.Text, position, run.FontSize, run.Color, bold: run.Bold);
             }
             else
             {
                 // Anticlockwise with y up is clockwise-negative with y down.
-                RaylibText.Draw(run.Text, position, run.FontSize, run.Color, -run.RotationDegrees);
+                RaylibText.Draw(run.Text, position, run.FontSize, run.Color, -run.RotationDegrees, run.Bold);
             }
         }
     }

@@ -29,6 +29,19 @@ public sealed class RichTextTests
         Assert.Equal(string.Concat(runs), RichText.Strip(text));
     }
 
+    [Theory]
+    [InlineData("<b>25</b> gold", new[] { "25", " gold" }, new[] { true, false })]
+    [InlineData("<b>a<b>b</b>c</b>d", new[] { "a", "b", "c", "d" }, new[] { true, true, true, false })]
+    [InlineData("x</b>y", new[] { "x", "y" }, new[] { false, false })]
+    [InlineData("<b><color=red>hot</color></b>", new[] { "hot" }, new[] { true })]
+    public void Bold_tags_mark_their_runs(string text, string[] runs, bool[] bold)
+    {
+        var parsed = RichText.Parse(text, Base);
+
+        Assert.Equal(runs, parsed.Select(r => r.Text));
+        Assert.Equal(bold, parsed.Select(r => r.Bold));
+    }
+
     [Fact]
     public void A_tag_alpha_is_multiplied_by_the_text_alpha()
     {

@@ -57,6 +57,28 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void A_bold_run_is_laid_out_beside_the_plain_one_and_measured_in_its_own_face()
+    {
+        using var ui = new UiFixture();
+        var measurer = TextMeasuring.Measurer;
+        TextMeasuring.Measurer = new WideBold();
+        try
+        {
+            Label(ui, "<b>25</b> gold", new Vector2(400f, 100f), TextAnchor.UpperLeft);
+
+            var runs = UiDrawList.Collect().TextRuns;
+
+            Assert.Equal([("25", true), (" gold", false)], runs.Select(r => (r.Text, r.Bold)));
+            // Two bold characters at 20 px, each 15 px wide.
+            Assert.Equal(1030f, runs[1].TopLeft.X, 2);
+        }
+        finally
+        {
+            TextMeasuring.Measurer = measurer;
+        }
+    }
+
+    [Fact]
     public void The_caret_stands_after_the_measured_characters()
     {
         using var ui = new UiFixture();
@@ -78,5 +100,15 @@ public sealed class TextTests
         text.FontSize = 20;
         text.Alignment = alignment;
         return text;
+    }
+
+    // Bold characters are three quarters of the size wide, plain ones a half.
+    private sealed class WideBold : ITextMeasurer
+    {
+        public float MeasureWidth(string text, float fontSize) => text.Length * fontSize * 0.5f;
+
+        public float MeasureWidth(string text, float fontSize, bool bold) => text.Length * fontSize * (bold ? 0.75f : 0.5f);
+
+        public float LineHeight(float fontSize) => fontSize;
     }
 }

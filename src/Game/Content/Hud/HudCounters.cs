@@ -4,13 +4,14 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Content;
 
+using Headway.Game.Economy;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Shift;
 
 /// <summary>
 /// The shift's counters at the bottom, between the emergency brake and the speed dial: the stations reached
-/// the metres driven, the passengers aboard and the tickets taken. It also gives the scene the component that counts the metres.
+/// the metres driven, the passengers aboard, the tickets taken and the silver, which counts up as the stops pay. It also gives the scene the component that counts the metres.
 /// </summary>
 public static class HudCounters
 {
@@ -18,7 +19,7 @@ public static class HudCounters
 
     public const string TicketsName = "Tickets";
 
-    public static readonly Vector2 Size = new(170f, 128f);
+    public static readonly Vector2 Size = new(170f, 156f);
 
     /// <summary>Right of the emergency brake, on the bottom edge, where every window shape leaves room.</summary>
     public static readonly Vector2 Offset = new(HudBrake.Size.X + 12f, 0f);
@@ -35,6 +36,10 @@ public static class HudCounters
         Row(panel.Transform, "Passangers", "hud_passengers", 78f).SceneObject.AddComponent<PassangersView>();
         var tickets = Row(panel.Transform, TicketsName, "hud_tickets", 106f);
         tickets.SceneObject.AddComponent<TicketsView>();
+        var silver = Row(panel.Transform, "Silver", "hud_silver", 134f).SceneObject;
+        silver.SetActive(false);
+        silver.AddComponent<BaseMoneyView>().Valute = BaseMoneyView.TypeMoney.Silver;
+        silver.SetActive(true);
         return panel.SceneObject;
     }
 

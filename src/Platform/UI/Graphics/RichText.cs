@@ -4,8 +4,8 @@ namespace Headway.Platform.UI;
 
 /// <summary>
 /// Reads colour tags: <c>&lt;color=#RRGGBB&gt;</c>, <c>#RRGGBBAA</c> or a plain colour name, closed by
-/// <c>&lt;/color&gt;</c>, nested. Bold, italic and size tags are read and dropped. Anything else that looks like a
-/// tag stays as text.
+/// <c>&lt;/color&gt;</c>, nested; and bold runs, <c>&lt;b&gt;</c> to <c>&lt;/b&gt;</c>, nested. Italic and size tags
+/// are read and dropped. Anything else that looks like a tag stays as text.
 /// </summary>
 public static class RichText
 {
@@ -15,7 +15,7 @@ public static class RichText
         var runs = new List<TextRun>();
         foreach (var span in ParseSpans(text))
         {
-            runs.Add(new TextRun(span.Text, Resolve(span.Color, baseColor)));
+            runs.Add(new TextRun(span.Text, Resolve(span.Color, baseColor), span.Bold));
         }
 
         return runs;
@@ -40,13 +40,14 @@ public static class RichText
     {
         var spans = new List<RichTextSpan>();
         var colors = new Stack<Color>();
+        var bold = 0;
         var current = new StringBuilder();
         var i = 0;
         while (i < text.Length)
         {
             if (text[i] == '<' && TryReadTag(text, i, out var end, out var tag) && TryRead(tag, colors, out var color))
             {
-                Flush(spans, current, colors);
+                Flush(spans, current, colors, bold > 0);
                 if (color is { } pushed)
                 {
                     colors.Push(pushed);
@@ -54,6 +55,14 @@ public static class RichText
                 else if (tag.Equals("/color", StringComparison.OrdinalIgnoreCase))
                 {
                     colors.Pop();
+                }
+                else if (tag.Equals("b", StringComparison.OrdinalIgnoreCase))
+                {
+                    bold++;
+                }
+                else if (tag.Equals("/b", StringComparison.OrdinalIgnoreCase))
+                {
+                    bold = Math.Max(0, bold - 1);
                 }
 
                 i = end;
@@ -64,18 +73,18 @@ public static class RichText
             i++;
         }
 
-        Flush(spans, current, colors);
+        Flush(spans, current, colors, bold > 0);
         return spans;
     }
 
-    private static void Flush(List<RichTextSpan> spans, StringBuilder current, Stack<Color> colors)
+    private static void Flush(List<RichTextSpan> spans, StringBuilder current, Stack<Color> colors, bool bold)
     {
         if (current.Length == 0)
         {
             return;
         }
 
-        spans.Add(new RichTextSpan(current.ToString(), colors.Count > 0 ? colors.Peek() : null));
+        spans.Add(new RichTextSpan(current.ToString(), colors.Count > 0 ? colors.Peek() : null, bold));
         current.Clear();
     }
 

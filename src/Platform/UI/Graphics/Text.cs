@@ -99,7 +99,7 @@ public sealed class Text : Graphic
     public string ShownText => string.Concat(Spans.Select(static s => s.Text));
 
     /// <summary>The coloured runs of the text in the text's own colour.</summary>
-    public List<TextRun> Runs => Spans.Select(s => new TextRun(s.Text, RichText.Resolve(s.Color, Color))).ToList();
+    public List<TextRun> Runs => Spans.Select(s => new TextRun(s.Text, RichText.Resolve(s.Color, Color), s.Bold)).ToList();
 
     public float LineHeight => TextMeasuring.Measurer.LineHeight(FontSize) * LineSpacing;
 
@@ -140,7 +140,7 @@ public sealed class Text : Graphic
         foreach (var (row, first, text) in layouts.Runs(lines))
         {
             var topLeft = ToScreen(new Vector2(LineLeft(rect, lines[row]) + first.X, top - (row * LineHeight)));
-            list.AddText(new UiTextRun(text, topLeft, fontPixels, rotation, RichText.Resolve(first.Color, color)));
+            list.AddText(new UiTextRun(text, topLeft, fontPixels, rotation, RichText.Resolve(first.Color, color), first.Bold));
         }
     }
 

@@ -28,7 +28,7 @@ internal static class TextLayout
             var wordWidth = 0f;
             while (wordEnd < tokens.Count && tokens[wordEnd].Kind == token.Kind)
             {
-                wordWidth += measurer.MeasureWidth(tokens[wordEnd].Text, fontSize);
+                wordWidth += measurer.MeasureWidth(tokens[wordEnd].Text, fontSize, tokens[wordEnd].Bold);
                 wordEnd++;
             }
 
@@ -79,8 +79,8 @@ internal static class TextLayout
 
     private static float Append(TextLine line, Token token, float x, float fontSize, ITextMeasurer measurer)
     {
-        var width = measurer.MeasureWidth(token.Text, fontSize);
-        line.Pieces.Add(new TextPiece(token.Text, token.Color, x, width));
+        var width = measurer.MeasureWidth(token.Text, fontSize, token.Bold);
+        line.Pieces.Add(new TextPiece(token.Text, token.Color, x, width, token.Bold));
         line.Width = x + width;
         line.End = token.Index + token.Text.Length;
         return x + width;
@@ -93,19 +93,19 @@ internal static class TextLayout
         {
             var length = 1;
             while (start + length < token.Text.Length
-                && x + measurer.MeasureWidth(token.Text.Substring(start, length + 1), fontSize) <= maxWidth)
+                && x + measurer.MeasureWidth(token.Text.Substring(start, length + 1), fontSize, token.Bold) <= maxWidth)
             {
                 length++;
             }
 
-            if (x > 0f && x + measurer.MeasureWidth(token.Text.Substring(start, length), fontSize) > maxWidth)
+            if (x > 0f && x + measurer.MeasureWidth(token.Text.Substring(start, length), fontSize, token.Bold) > maxWidth)
             {
                 NewWrappedLine(lines, token.Index + start);
                 x = 0f;
                 continue;
             }
 
-            x = Append(lines[^1], new Token(token.Text.Substring(start, length), token.Color, TokenKind.Word, token.Index + start), x, fontSize, measurer);
+            x = Append(lines[^1], new Token(token.Text.Substring(start, length), token.Color, TokenKind.Word, token.Index + start, token.Bold), x, fontSize, measurer);
             start += length;
         }
 
@@ -139,7 +139,7 @@ internal static class TextLayout
                     end++;
                 }
 
-                tokens.Add(new Token(text[start..end], span.Color, kind, index + start));
+                tokens.Add(new Token(text[start..end], span.Color, kind, index + start, span.Bold));
                 start = end;
             }
 
@@ -158,5 +158,5 @@ internal static class TextLayout
         Break,
     }
 
-    private readonly record struct Token(string Text, Color? Color, TokenKind Kind, int Index);
+    private readonly record struct Token(string Text, Color? Color, TokenKind Kind, int Index, bool Bold = false);
 }

@@ -27,7 +27,7 @@ internal sealed class TextLayoutCache
         return replaced.Lines!;
     }
 
-    /// <summary>Each line's neighbouring pieces of one colour joined, for <paramref name="lines"/> from <see cref="Get"/>.</summary>
+    /// <summary>Each line's neighbouring pieces of one colour and weight joined, for <paramref name="lines"/> from <see cref="Get"/>.</summary>
     public List<(int Row, TextPiece First, string Text)> Runs(List<TextLine> lines)
     {
         foreach (var entry in entries)
@@ -53,7 +53,7 @@ internal sealed class TextLayoutCache
                 var first = pieces[i];
                 var text = first.Text;
                 var j = i + 1;
-                while (j < pieces.Count && pieces[j].Color == first.Color)
+                while (j < pieces.Count && pieces[j].Color == first.Color && pieces[j].Bold == first.Bold)
                 {
                     text += pieces[j].Text;
                     j++;

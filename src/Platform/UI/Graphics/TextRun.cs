@@ -1,4 +1,4 @@
 namespace Headway.Platform.UI;
 
-/// <summary>A stretch of text in one colour, after colour tags were read.</summary>
-public readonly record struct TextRun(string Text, Color Color);
+/// <summary>A stretch of text in one colour and weight, after the tags were read.</summary>
+public readonly record struct TextRun(string Text, Color Color, bool Bold = false);
