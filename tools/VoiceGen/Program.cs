@@ -1,4 +1,5 @@
 using Headway.Game.Content;
+using Headway.Game.Train;
 using Headway.Platform;
 using Headway.Tools;
 using Headway.VoiceGen;
@@ -70,6 +71,12 @@ foreach (var language in VoiceClips.Languages)
     }
 }
 
+foreach (var (hint, texts) in HintPhrases.All)
+{
+    Write(SoundManager.ClipPath("EN", hint), Speak(texts.En, "en-gb+m3"), Espeak.SampleRate);
+    Write(SoundManager.ClipPath("CZ", hint), Speak(texts.Cz, "cs+m3"), Espeak.SampleRate);
+}
+
 Console.WriteLine($"{bytes / 1024} KiB written");
 if (failures.Count > 0)
 {
@@ -79,6 +86,9 @@ if (failures.Count > 0)
 }
 
 return 0;
+
+static float[] Speak(string text, string voice) =>
+    Shaping.Trim(Espeak.Speak(text, voice, HintPhrases.Driver.WordsPerMinute, HintPhrases.Driver.Pitch), Espeak.SampleRate, 0.8f);
 
 static string Pick((string En, string Ru) texts, string language) => language == VoiceClips.Ru ? texts.Ru : texts.En;
 

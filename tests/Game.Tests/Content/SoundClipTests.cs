@@ -5,6 +5,7 @@ namespace Headway.Game.Tests;
 using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Train;
 
 public sealed class SoundClipTests
 {
@@ -70,6 +71,6 @@ public sealed class SoundClipTests
             .Select(f => Path.ChangeExtension(Path.GetRelativePath(RepoFolders.Resources, f), null).Replace('\\', '/'))
             .Order(StringComparer.Ordinal);
 
-        Assert.Equal(GeneratedSoundClips.All.Concat(VoiceClipLint.AllClips).Order(StringComparer.Ordinal), shipped);
+        Assert.Equal(GeneratedSoundClips.All.Concat(VoiceClipLint.AllClips).Concat(SoundManager.AllClips).Order(StringComparer.Ordinal), shipped);
     }
 }

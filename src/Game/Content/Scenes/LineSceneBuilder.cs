@@ -31,6 +31,7 @@ public static class LineSceneBuilder
         MissionsHost.Build();
         var services = AddServices();
         new SceneObject(nameof(PropsSoundManager)).AddComponent<PropsSoundManager>();
+        new SceneObject(nameof(SoundManager)).AddComponent<SoundManager>().LoadClips();
         PenaltyServices.Build();
         ShiftBindings.AddShiftParts(services);
         var voice = CabVoice.Build();

@@ -17,7 +17,7 @@ public class TrainSpeedControlManager : Component
     /// <summary>Over-speed ticks before each further ticket of the same episode.</summary>
     public float overSpeedDelay;
 
-    /// <summary>Set in the scene only; the driver's voice hints read it.</summary>
+    /// <summary>Starts as the line file sets it, then follows the player's over-speed; the driver's voice hints read it.</summary>
     public bool isOverSpeeding;
 
     /// <summary>Set when a train arrives at a platform, cleared when a missed station is told.</summary>
@@ -47,6 +47,14 @@ public class TrainSpeedControlManager : Component
         if (OnePerScene.Claim(this, Instance))
         {
             Instance = this;
+        }
+    }
+
+    protected override void FixedUpdate()
+    {
+        if (Train.player?.trainSpeedLimits is { } limits)
+        {
+            isOverSpeeding = limits.isOverSpeed;
         }
     }
 
