@@ -29,6 +29,7 @@ public static class MenuWindows
         MapsWindow.Register(resources);
         WindowAssets.Register(resources, GameScenes.Menu, DailyBonusWindow.Id, DailyBonusWindow.Build);
         WindowAssets.Register(resources, GameScenes.Menu, RouletteWindow.Id, RouletteWindow.Build);
+        PrizeTemplates.Register(resources);
         WindowAssets.Register(resources, GameScenes.Menu, ProfileWindow.Id, ProfileWindow.Build);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
