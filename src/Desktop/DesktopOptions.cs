@@ -27,6 +27,9 @@ internal sealed record DesktopOptions
 
     public bool FrameTimes { get; init; }
 
+    /// <summary>Every line opened shows the timed run's countdown (a development switch).</summary>
+    public bool Timed { get; init; }
+
     public string? SceneryPreviewPath { get; init; }
 
     /// <summary>Samples per pixel asked for: 0 or 4; null leaves it to the quality level.</summary>
@@ -55,6 +58,9 @@ internal sealed record DesktopOptions
                     break;
                 case "--screenshot":
                     options = options with { ScreenshotPath = Value() ?? "" };
+                    break;
+                case "--timed":
+                    options = options with { Timed = true };
                     break;
                 case "--data-dir":
                     options = options with { DataDir = Value() ?? "" };

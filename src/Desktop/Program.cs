@@ -84,6 +84,7 @@ internal static class Program
             else
             {
                 GameScenes.Register(run);
+                TimeAttackHud.TimedRun = options.Timed;
             }
 
             var frameTimes = options.FrameTimes ? new FrameTimes(options.Frames) : null;

@@ -115,6 +115,20 @@ public static class RaylibText
         }
     }
 
+    /// <summary>Draws <paramref name="text"/> as <see cref="Draw(string, Vector2, float, Color)"/> does, from characters held elsewhere.</summary>
+    public static unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
+    {
+        if (!loaded || text.IsEmpty)
+        {
+            return;
+        }
+
+        fixed (byte* chars = Utf8(text))
+        {
+            DrawTextEx(font, (sbyte*)chars, position, size, Spacing(size), RaylibColors.ToRaylib(color));
+        }
+    }
+
     /// <summary>Draws text turned clockwise by <paramref name="rotationDegrees"/> about its top-left corner.</summary>
     public static unsafe void Draw(string text, Vector2 position, float size, Color color, float rotationDegrees, bool bold = false)
     {
@@ -143,8 +157,24 @@ public static class RaylibText
         }
     }
 
+    /// <summary>Width and height characters held elsewhere take when drawn at <paramref name="size"/>.</summary>
+    public static unsafe Vector2 Measure(ReadOnlySpan<char> text, float size)
+    {
+        if (!loaded || text.IsEmpty)
+        {
+            return new Vector2(0f, size);
+        }
+
+        fixed (byte* chars = Utf8(text))
+        {
+            return MeasureTextEx(font, (sbyte*)chars, size, Spacing(size));
+        }
+    }
+
     /// <summary><paramref name="text"/> as UTF-8 with the closing zero, in the shared buffer (valid until the next call).</summary>
-    private static byte[] Utf8(string text)
+    private static byte[] Utf8(string text) => Utf8(text.AsSpan());
+
+    private static byte[] Utf8(ReadOnlySpan<char> text)
     {
         var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
         if (utf8.Length < needed)

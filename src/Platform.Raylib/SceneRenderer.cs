@@ -7,7 +7,7 @@ namespace Headway.Platform.Raylib;
 
 /// <summary>
 /// Draws the 3D scene once per enabled camera, lowest depth first: clear, the opaque meshes in view (nearest
-/// first), see-through meshes from far to near, particles, then debug lines. Everything passes through <see cref="WorldMirror"/>.
+/// first), see-through meshes from far to near, particles, the world texts, then debug lines. Everything passes through <see cref="WorldMirror"/>.
 /// </summary>
 internal sealed class SceneRenderer : IDisposable
 {
@@ -188,6 +188,7 @@ internal sealed class SceneRenderer : IDisposable
             culling.Collect(camera, aspect ?? (GetRenderWidth() / (float)Math.Max(1, GetRenderHeight())), RenderRegistry.Renderers, inView);
             DrawMeshes(camera.Transform.Position);
             particles.Draw(camera);
+            WorldTextDrawer.Draw(camera.Transform.Position);
             DrawDebugLines();
         }
         finally

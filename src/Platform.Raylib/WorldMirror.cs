@@ -26,6 +26,16 @@ internal static class WorldMirror
         return Matrix4x4.Transpose(world * FlipZ);
     }
 
+    /// <summary>As <see cref="Model(Transform)"/>, with <paramref name="local"/> applied in the object's own space first.</summary>
+    public static Matrix4x4 Model(Transform transform, Matrix4x4 local)
+    {
+        var world = local
+            * Matrix4x4.CreateScale(transform.LossyScale)
+            * Matrix4x4.CreateFromQuaternion(transform.Rotation)
+            * Matrix4x4.CreateTranslation(transform.Position);
+        return Matrix4x4.Transpose(world * FlipZ);
+    }
+
     public static Camera3D View(Camera camera)
     {
         var transform = camera.Transform;

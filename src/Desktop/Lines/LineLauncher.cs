@@ -69,6 +69,8 @@ internal static class LineLauncher
             Stats.SetTraffic(traffic);
         }
 
+        TimeAttackHud.TimedRun = options.Timed;
+
         run.Scenes.LoadScene(line.name, _ =>
         {
             LineSceneBuilder.Build(line);

@@ -16,6 +16,9 @@ internal sealed record LineOptions
     /// <summary>Wrecks the player's train and a computer train, every crash effect showing, for measuring frames.</summary>
     public bool Wrecks { get; init; }
 
+    /// <summary>The line shows the timed run's countdown.</summary>
+    public bool Timed { get; init; }
+
     public int? Frames { get; init; }
 
     public string? ScreenshotPath { get; init; }
@@ -71,6 +74,9 @@ internal sealed record LineOptions
                     break;
                 case "--wrecks":
                     parsed = parsed with { Wrecks = true };
+                    break;
+                case "--timed":
+                    parsed = parsed with { Timed = true };
                     break;
                 case "--frame-times":
                     parsed = parsed with { FrameTimes = true };

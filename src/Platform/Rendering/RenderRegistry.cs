@@ -1,7 +1,7 @@
 namespace Headway.Platform;
 
 /// <summary>
-/// The cameras, lights and mesh renderers that are enabled on active objects right now: what the backend
+/// The cameras, lights, mesh renderers and world texts that are enabled on active objects right now: what the backend
 /// draws each frame. Components join on enable and leave on disable, so nothing walks the scene to draw it.
 /// </summary>
 public static class RenderRegistry
@@ -11,6 +11,8 @@ public static class RenderRegistry
     private static readonly List<Light> EnabledLights = [];
 
     private static readonly List<MeshRenderer> EnabledRenderers = [];
+
+    private static readonly List<WorldText> EnabledTexts = [];
 
     static RenderRegistry()
     {
@@ -25,6 +27,9 @@ public static class RenderRegistry
 
     /// <summary>Enabled mesh renderers, in no particular order.</summary>
     public static IReadOnlyList<MeshRenderer> Renderers => EnabledRenderers;
+
+    /// <summary>Enabled world texts, in no particular order.</summary>
+    public static IReadOnlyList<WorldText> Texts => EnabledTexts;
 
     /// <summary>The first enabled camera tagged "MainCamera", else the first enabled camera, else null.</summary>
     public static Camera? MainCamera
@@ -90,8 +95,35 @@ public static class RenderRegistry
         renderer.registryIndex = -1;
     }
 
+    internal static void Add(WorldText text)
+    {
+        text.registryIndex = EnabledTexts.Count;
+        EnabledTexts.Add(text);
+    }
+
+    internal static void Remove(WorldText text)
+    {
+        var index = text.registryIndex;
+        if (index < 0 || index >= EnabledTexts.Count || !ReferenceEquals(EnabledTexts[index], text))
+        {
+            return;
+        }
+
+        var last = EnabledTexts[^1];
+        EnabledTexts[index] = last;
+        last.registryIndex = index;
+        EnabledTexts.RemoveAt(EnabledTexts.Count - 1);
+        text.registryIndex = -1;
+    }
+
     private static void Reset()
     {
+        foreach (var text in EnabledTexts)
+        {
+            text.registryIndex = -1;
+        }
+
+        EnabledTexts.Clear();
         EnabledCameras.Clear();
         EnabledLights.Clear();
         foreach (var renderer in EnabledRenderers)

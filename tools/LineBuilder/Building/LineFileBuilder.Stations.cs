@@ -98,6 +98,7 @@ public sealed partial class LineFileBuilder
             Target = Pose(shape.At(plan.MarkForwardU)),
             StartTarget = Pose(shape.At(plan.Low)),
             stopBoard = plan.Track.Forward ? Board(shape.At(plan.BoardForwardU(board)), leftDoors) : null,
+            itemTablo = plan.Track.Forward ? Pose(shape.At(plan.High).Offset(0, LineRules.ClockBeyondPlatformM, LineRules.ClockHeightM)) : null,
         };
         yield return new StationEnterInfo
         {

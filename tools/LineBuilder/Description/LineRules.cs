@@ -38,6 +38,12 @@ public static class LineRules
     /// <summary>A signal mast stands this far to the right of the track it guards.</summary>
     public const double SignalSideOffsetM = 2;
 
+    /// <summary>A station's clock hangs over its forward track this far past the platform's end, facing the trains that stop there.</summary>
+    public const double ClockBeyondPlatformM = 3;
+
+    /// <summary>The clock's middle stands this high above the rail, clear of the cars' roofs below the tunnel's.</summary>
+    public const double ClockHeightM = 4.05;
+
     /// <summary>A stop board stands this far to the side of its track, away from the platform.</summary>
     public const double StopBoardSideOffsetM = 1.9;
 

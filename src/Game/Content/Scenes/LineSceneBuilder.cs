@@ -43,6 +43,7 @@ public static class LineSceneBuilder
         HudMicrophone.Build(hud.Transform, voice);
         ScheduleHud.Build(hud.Transform);
         new SceneObject(nameof(ResultSheludeWindow)).AddComponent<ResultSheludeWindow>().PrefabItemInterval = IntervalRowTemplate.Create("ResultRow");
+        TimeAttackHud.Build(hud.Transform);
         GameMenuBuilder.Build(line, hud);
         LineWindows.Build(line);
         var objects = LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));

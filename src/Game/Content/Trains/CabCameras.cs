@@ -55,6 +55,7 @@ internal static class CabCameras
         camera.Near = EyeNearM;
         inside.AddComponent<FOVSpeed>().cam = camera;
         controls.CamInside = inside;
+        CabLettering.Build(inside);
 
         var anchor = new SceneObject("CamOutsideAnchor", head.Transform);
         anchor.Transform.LocalPosition = OutsideAhead + new Vector3(0f, 0f, frontM);

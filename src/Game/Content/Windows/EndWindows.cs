@@ -25,24 +25,26 @@ public static class EndWindows
 
     public static Window BuildEndGame(LineFile line)
     {
-        var window = WindowFrame.Create(ItemChangeCabine.EndGameWindow, Localizator.GetString("end_shift_title"), new Vector2(560f, 320f));
+        var window = WindowFrame.Create(ItemChangeCabine.EndGameWindow, Localizator.GetString("end_shift_title"), new Vector2(560f, 380f));
         WindowFrame.Label(window, "Text", Localizator.GetString("end_shift_text"), 0, fontSize: 22);
+        EndCounters.Add(window);
         window.SceneObject.AddComponent<FinalMoodOnOpen>();
         var choice = window.SceneObject.AddComponent<EndChooseView>();
-        var finish = WindowFrame.ActionButton(window, FinishName, Localizator.GetString("end_shift_finish"), choice.EndGameButton, 1);
+        var finish = WindowFrame.ActionButton(window, FinishName, Localizator.GetString("end_shift_finish"), choice.EndGameButton, EndCounters.NextRow);
         finish.Events.Bind(() => EndShift(line));
         return window;
     }
 
     public static Window BuildEndGameChoose(LineFile line)
     {
-        var window = WindowFrame.Create(ItemChangeCabine.EndGameChooseWindow, Localizator.GetString("end_choose_title"), new Vector2(560f, 400f));
+        var window = WindowFrame.Create(ItemChangeCabine.EndGameChooseWindow, Localizator.GetString("end_choose_title"), new Vector2(560f, 460f));
         WindowFrame.Label(window, "Text", Localizator.GetString("end_choose_text"), 0, fontSize: 22);
+        EndCounters.Add(window);
         var choice = window.SceneObject.AddComponent<EndChooseView>();
-        var resume = WindowFrame.ActionButton(window, ResumeName, Localizator.GetString("end_choose_resume"), choice.ResumeGameButton, 1);
+        var resume = WindowFrame.ActionButton(window, ResumeName, Localizator.GetString("end_choose_resume"), choice.ResumeGameButton, EndCounters.NextRow);
         resume.Events.Bind(NextTimetableRun);
         resume.Events.Bind(window.OnClose);
-        var end = WindowFrame.ActionButton(window, EndName, Localizator.GetString("end_choose_end"), choice.EndGameButton, 2);
+        var end = WindowFrame.ActionButton(window, EndName, Localizator.GetString("end_choose_end"), choice.EndGameButton, EndCounters.NextRow + 1);
         end.Events.Bind(() => EndShift(line));
         return window;
     }

@@ -12,7 +12,7 @@ using Headway.Game.Train;
 
 /// <summary>
 /// The window manager of a line's scene and the windows it opens by id: the route choice, the two end
-/// windows, the fail window and the excuse note. It starts on an empty window that covers the screen and takes no clicks, so the driving
+/// windows, the fail window, the excuse note, the pause window and the timed run's result. It starts on an empty window that covers the screen and takes no clicks, so the driving
 /// interface beneath stays in use until a window opens over it.
 /// </summary>
 public static class LineWindows
@@ -37,6 +37,13 @@ public static class LineWindows
         WindowAssets.Register(resources, line.name, ExplanatoryWindow.Id, ExplanatoryWindow.Build);
         ScheduleWindows.Register(resources, line.name);
         WindowAssets.Register(resources, line.name, ButtonMenu.PreLoadWindow, PreLoadWindow.Build);
+        WindowAssets.Register(resources, line.name, PauseWindow.Id, PauseWindow.Build);
+        WindowAssets.Register(resources, line.name, EndTimeController.ResultWindow, ResultWindow.Build);
+
+        // Losing the focus while the game runs opens the pause window.
+        var focus = new SceneObject(nameof(PauseWindowActivator));
+        focus.AddComponent<ApplicationFocusMonitor>();
+        focus.AddComponent<PauseWindowActivator>().id = PauseWindow.Id;
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();

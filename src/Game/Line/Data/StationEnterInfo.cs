@@ -22,6 +22,6 @@ public sealed record StationEnterInfo
     /// </summary>
     public PoseInfo? stopBoard { get; init; }
 
-    /// <summary>Where the platform clock hangs; none when the platform has none.</summary>
+    /// <summary>Where the platform clock hangs, facing the arriving trains; a station shows the first its boundaries give.</summary>
     public PoseInfo? itemTablo { get; init; }
 }

@@ -29,6 +29,7 @@ public sealed partial class LineLoader
             station.LookAtCamera = info.LookAtCamera is { } look ? Place("LookAtCamera", obj.Transform, look) : null;
             StationCam.Build(station);
             station.ambience = info.ambience is { } clip ? Ambience(obj, info.id, clip) : null;
+            station.itemTablo = PlatformClock(obj, info);
             foreach (var enter in info.enters)
             {
                 objects.StationEnters[enter.id] = Boundary(enter, station);

@@ -58,6 +58,9 @@ public partial class Station : Component
 
     public SceneObject? stationCamera;
 
+    /// <summary>The platform clock; none where the line hangs none.</summary>
+    public TimerItem? itemTablo;
+
     /// <summary>The passengers waiting here.</summary>
     public List<PassangerController> passangers = [];
 

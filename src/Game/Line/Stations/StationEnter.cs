@@ -114,6 +114,11 @@ public class StationEnter : Component
             train.InformatorTrain.State = AutoInformator.StatusInfo.BeforeStation;
         }
 
+        if (platform.itemTablo != null)
+        {
+            platform.itemTablo.ResetTimer();
+        }
+
         platform.OnStationExit(train);
     }
 }

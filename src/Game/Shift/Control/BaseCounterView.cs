@@ -4,7 +4,10 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Shift;
 
-/// <summary>A number on a text that counts up from 0 to its value in a second, then holds it.</summary>
+/// <summary>
+/// A number on a text that counts up from 0 to its value in a second, then holds it until three have passed.
+/// Each view starts its count when it is enabled, so the count runs again each time it shows.
+/// </summary>
 public abstract class BaseCounterView : Component
 {
     /// <summary>Seconds of real time the count runs, the value reached after the first.</summary>
@@ -21,11 +24,12 @@ public abstract class BaseCounterView : Component
     /// <summary>Counts from 0 to <paramref name="Target"/> every frame, in real time, so it runs while the game is paused.</summary>
     public IEnumerator Counter(int Target)
     {
-        var start = Time.RealTimeSinceStartup;
-        while (Time.RealTimeSinceStartup - start < DURATION)
+        var elapsed = 0f;
+        while (elapsed < DURATION)
         {
-            InputNumberHandler((int)Scalars.Lerp(0f, Target, Time.RealTimeSinceStartup - start));
+            InputNumberHandler((int)Scalars.Lerp(0f, Target, elapsed));
             yield return null;
+            elapsed += Time.UnscaledDeltaTime;
         }
     }
 
@@ -36,4 +40,7 @@ public abstract class BaseCounterView : Component
     }
 
     protected override void OnDestroy() => InputNumberHandler -= SetTextView;
+
+    /// <summary>Starts <see cref="Counter"/> with the value this view shows.</summary>
+    protected abstract override void OnEnable();
 }

@@ -24,7 +24,9 @@ public class TextMeshSpeed : PlayerSpeedView
         if (currentValue != lastSavedValue && text != null)
         {
             lastSavedValue = currentValue;
-            text.text = currentValue.ToString(CultureInfo.InvariantCulture);
+            Span<char> digits = stackalloc char[11];
+            currentValue.TryFormat(digits, out var written, provider: CultureInfo.InvariantCulture);
+            text.SetText(digits[..written]);
         }
     }
 }

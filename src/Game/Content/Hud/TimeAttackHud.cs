@@ -1,0 +1,52 @@
+using System.Numerics;
+using Headway.Platform;
+using Headway.Platform.UI;
+
+namespace Headway.Game.Content;
+
+using Headway.Game.Shift;
+
+/// <summary>
+/// The timed run: its countdown, shown at the top beside the route line, and the end that opens "Result". The
+/// group is built inactive; a timed run shows it.
+/// </summary>
+public static class TimeAttackHud
+{
+    public const string Name = "TimeAttack";
+
+    public const string ViewName = "TimerRemain";
+
+    public static readonly Vector2 Size = new(120f, 40f);
+
+    /// <summary>Right of the route line at the top centre.</summary>
+    public static readonly Vector2 Offset = new((HudRouteLine.Size.X + Size.X) / 2f + 12f, 0f);
+
+    static TimeAttackHud() => Run.RegisterStaticReset(static () => TimedRun = false);
+
+    /// <summary>Every line scene built from now on shows the group: a development switch until the modes choose it.</summary>
+    public static bool TimedRun { get; set; }
+
+    /// <summary>
+    /// Builds the countdown with its end, and its view under the driving screen's root, inactive unless
+    /// <see cref="TimedRun"/> is set. The countdown stands apart from the screen, which the menu hides and shows
+    /// again, so it keeps ticking through that.
+    /// </summary>
+    public static SceneObject Build(Transform root)
+    {
+        var group = new SceneObject(Name);
+        group.SetActive(false);
+        group.AddComponent<TimerRemainController>();
+        group.AddComponent<EndTimeController>();
+
+        var panel = DrivingHud.Corner(UiFactory.Image(ViewName, root, HudStyle.Panel), new Vector2(0.5f, 1f), Size, Offset);
+        panel.RaycastTarget = false;
+        panel.SceneObject.SetActive(false);
+        var view = DrivingHud.Label("Text", panel.Transform, "", 24, HudStyle.Label);
+        view.RectTransform.FillParent();
+        view.SceneObject.AddComponent<TimerRemainView>();
+
+        panel.SceneObject.SetActive(TimedRun);
+        group.SetActive(TimedRun);
+        return group;
+    }
+}
