@@ -11,7 +11,7 @@ using Headway.Game.Train;
 /// <summary>
 /// "Explanatory", the excuse note opened from the fail window: the driver's name and the date, the shift's
 /// fails, a field for the explanation, send (greyed until the text is long enough), the signature, and the
-/// verdict stamp with the close button that leads to the end window.
+/// verdict stamp with the close button that leads to the end window. The game stands still while it shows.
 /// </summary>
 public static class ExplanatoryWindow
 {
@@ -47,6 +47,7 @@ public static class ExplanatoryWindow
     public static Window Build()
     {
         var window = WindowFrame.Create(Id, Localizator.GetString("excuse_title"), Size);
+        window.SceneObject.AddComponent<PauseWindowEvent>();
         window.SceneObject.GetComponent<Image>()!.Color = Paper;
         window.SceneObject.GetComponentInChildren<Text>()!.Color = Ink;
         var view = window.SceneObject.AddComponent<ExcuseNoteView>();

@@ -11,7 +11,7 @@ using Headway.Game.Shift;
 /// <summary>
 /// "FailWindow", opened by the last ticket or a crash: the ticket line, one icon per kind of fail as the report
 /// reveals it, then the buttons to end the shift or write an excuse. After a crash a panel with its own menu and
-/// restart buttons takes the buttons' place.
+/// restart buttons takes the buttons' place. The game stands still while it shows.
 /// </summary>
 public static class FailWindow
 {
@@ -44,6 +44,7 @@ public static class FailWindow
     public static Window Build(LineFile line)
     {
         var window = WindowFrame.Create(EndTicketsHandler.FailWindow, Localizator.GetString("fail_window_title"), Size);
+        window.SceneObject.AddComponent<PauseWindowEvent>();
         var view = window.SceneObject.AddComponent<FailCounterView>();
         view.howTickets = WindowFrame.Label(window, TicketsName, "", 0, fontSize: 24);
 

@@ -83,6 +83,25 @@ public sealed class PauseWindowEventTests : IDisposable
         Assert.True(window.LocalScale.X < 1f);
     }
 
+    [Theory]
+    [InlineData(PauseWindow.Id)]
+    [InlineData(EndTicketsHandler.FailWindow)]
+    [InlineData(ExplanatoryWindow.Id)]
+    public void The_pause_fail_and_excuse_windows_hold_the_game_stopped_while_they_show(string id)
+    {
+        WindowAgregator.SetWindowHandler(id);
+        run.Host.Step();
+        var window = Ui.Find(Windows + id).GetComponent<Window>()!;
+        Assert.NotNull(window.GetComponent<PauseWindowEvent>());
+        Assert.False(GameActivity.GameRunning());
+
+        window.OnClose();
+        run.Host.StepSeconds(1f);
+        Assert.False(window.SceneObject.ActiveInHierarchy);
+        Assert.True(GameActivity.GameRunning());
+        Assert.Equal(1f, Time.TimeScale);
+    }
+
     [Fact]
     public void With_ChangeTimeScaleOnDisable_cleared_the_game_stays_stopped_after_the_window_closes()
     {
