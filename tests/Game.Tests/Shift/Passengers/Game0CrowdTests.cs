@@ -17,6 +17,9 @@ public sealed class Game0CrowdTests
     {
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
         LineScenes.OpenShippedGame0(run, traffic: 0);
+
+        // The held throttle earns speed tickets; the fail window of the last would stop the game, and this drive looks at the crowd.
+        PlatformObject.FindObjectOfType<TicketsController>()!.MaxTickets = 100;
         var player = Train.player!;
         var input = run.Host.Run.Input;
         var pool = PassangersManager.Instance!;
