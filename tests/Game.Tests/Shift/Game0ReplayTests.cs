@@ -4,6 +4,7 @@ namespace Headway.Game.Tests;
 
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Shift;
 using Headway.Game.Train;
 
 /// <summary>
@@ -32,6 +33,9 @@ public sealed class Game0ReplayTests
     {
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
         LineScenes.OpenShippedGame0(run, traffic: 0);
+
+        // The script's traction earns speed tickets; the fail window of the last would stop the game before B.
+        PlatformObject.FindObjectOfType<TicketsController>()!.MaxTickets = 100;
         var player = Train.player!;
         var stops = new List<Stop>();
         player.trainState!.onStateChange += state =>
