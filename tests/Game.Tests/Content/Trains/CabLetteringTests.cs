@@ -15,9 +15,9 @@ public sealed class CabLetteringTests
         using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
         LineScenes.OpenShippedGame0(run, traffic: 0);
 
-        var cab = Train.player!.trainUserController!.CamInside!.Transform.Find(CabLettering.Name)!;
+        var cab = Assert.Single(Train.player!.SceneObject.GetComponentsInChildren<TextMeshSpeed>());
+        Assert.Equal(CabLettering.Name, cab.Name);
         var lettering = cab.SceneObject.GetComponent<WorldText>()!;
-        Assert.NotNull(cab.SceneObject.GetComponent<TextMeshSpeed>());
         Assert.Equal("0", lettering.Text);
         Assert.Contains(lettering, RenderRegistry.Texts);
         Assert.All(LineScenes.Bots(), bot => Assert.Empty(bot.SceneObject.GetComponentsInChildren<TextMeshSpeed>(includeInactive: true)));
