@@ -115,7 +115,7 @@ public static class RaylibText
         }
     }
 
-    /// <summary>Draws <paramref name="text"/> as <see cref="Draw(string, Vector2, float, Color)"/> does, from characters held elsewhere.</summary>
+    /// <summary>Draws <paramref name="text"/> as <see cref="Draw(string, Vector2, float, Color, bool)"/> does in the regular face, from characters held elsewhere.</summary>
     public static unsafe void Draw(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
     {
         if (!loaded || text.IsEmpty)
