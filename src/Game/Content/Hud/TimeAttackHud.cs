@@ -16,10 +16,10 @@ public static class TimeAttackHud
 
     public const string ViewName = "TimerRemain";
 
-    public static readonly Vector2 Size = new(120f, 40f);
+    public static readonly Vector2 Size = new(100f, 40f);
 
-    /// <summary>Right of the route line at the top centre.</summary>
-    public static readonly Vector2 Offset = new((HudRouteLine.Size.X + Size.X) / 2f + 12f, 0f);
+    /// <summary>Right of the route line at the top centre, short of the announcer and radio buttons.</summary>
+    public static readonly Vector2 Offset = new(((HudRouteLine.Size.X + Size.X) / 2f) + 6f, 0f);
 
     static TimeAttackHud() => Run.RegisterStaticReset(static () => TimedRun = false);
 
@@ -41,7 +41,7 @@ public static class TimeAttackHud
         var panel = DrivingHud.Corner(UiFactory.Image(ViewName, root, HudStyle.Panel), new Vector2(0.5f, 1f), Size, Offset);
         panel.RaycastTarget = false;
         panel.SceneObject.SetActive(false);
-        var view = DrivingHud.Label("Text", panel.Transform, "", 24, HudStyle.Label);
+        var view = DrivingHud.Label("Text", panel.Transform, "", 22, HudStyle.Label);
         view.RectTransform.FillParent();
         view.SceneObject.AddComponent<TimerRemainView>();
 
