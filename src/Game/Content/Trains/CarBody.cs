@@ -39,7 +39,9 @@ internal static class CarBody
         CrashTrigger(car, box, train);
 
         var look = new SceneObject("Model", car.Transform);
-        look.AddComponent<MeshRenderer>().Mesh = CarShellMesh.Build(model, withCab);
+        var shell = look.AddComponent<MeshRenderer>();
+        shell.Mesh = CarShellMesh.Build(model, withCab);
+        shell.Material = new MeshMaterial("Exterior_" + model.Name);
         train.leftDoors = DoorLeaves(look, model, -1f, "LeftDoor");
         train.rightDoors = DoorLeaves(look, model, 1f, "RightDoor");
         train.doorsPosition = DoorPositions(car, model);
@@ -47,7 +49,7 @@ internal static class CarBody
         train.vagonLink = Point(car, "VagonLink", -(model.LengthM + CouplingGapM));
         train.backLink = Point(car, "BackLink", -((model.LengthM + CouplingGapM) / 2f));
         train.soundDoors = DoorSounds(car);
-        car.AddComponent<TrainColor>();
+        TrainLiveries.Author(car.AddComponent<TrainColor>(), model, shell.Material);
         return look;
     }
 

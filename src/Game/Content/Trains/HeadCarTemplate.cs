@@ -47,6 +47,7 @@ internal static class HeadCarTemplate
         else
         {
             CabSounds.BuildComputer(head, engine);
+            head.AddComponent<RandomizeTrains>();
         }
 
         return head;
