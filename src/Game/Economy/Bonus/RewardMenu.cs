@@ -56,7 +56,9 @@ public class RewardMenu : Component
         TimerBtn?.SetActive(waiting);
         if (waiting && TimerText != null)
         {
-            TimerText.Content = left.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+            // A clock set back leaves a spin in the future; the timer never shows more than the whole wait.
+            var wait = TimeSpan.FromMinutes(TimeWaitMin);
+            TimerText.Content = (left > wait ? wait : left).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
         }
     }
 

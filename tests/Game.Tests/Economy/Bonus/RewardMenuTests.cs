@@ -40,6 +40,18 @@ public sealed class RewardMenuTests : IDisposable
     }
 
     [Fact]
+    public void A_spin_stored_ahead_of_a_clock_set_back_shows_no_more_than_the_whole_wait()
+    {
+        new SceneObject("Roulette").AddComponent<DailyRoulette>().StartSpin();
+        now = Spin.AddDays(-1);
+
+        var menu = NewMenu();
+
+        Assert.True(menu.TimerBtn!.ActiveSelf);
+        Assert.Equal("04:00:00", menu.TimerText!.Content);
+    }
+
+    [Fact]
     public void An_unreadable_spin_time_warns_once_and_leaves_the_roulette_free()
     {
         PlayerPrefsHelper.SetString(DailyRoulette.LastSpinKey, "yesterday-ish");
