@@ -46,6 +46,7 @@ public static class LineSceneBuilder
         TimeAttackHud.Build(hud.Transform);
         GameMenuBuilder.Build(line, hud);
         LineWindows.Build(line);
+        LevelUpWindow.Add(DrivingHud.ReferenceScreen);
         var objects = LineLoader.Build(line, services, static (file, root) => LineScenery.Build(file, root));
         ShiftBindings.Bind(objects, services);
         ShiftBindings.BindAward(objects, SkillValues.Add());

@@ -59,6 +59,7 @@ public static class MenuScene
         SkillValues.Add();
         AddProfileHeader(root);
         MenuWindows.Build();
+        LevelUpWindow.Add(Layout);
     }
 
     /// <summary>The shift's start, on the line the map recorded and with the train the cards stored.</summary>
