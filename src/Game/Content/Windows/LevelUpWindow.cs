@@ -29,7 +29,7 @@ public static class LevelUpWindow
 
     private const float CellHeight = 120f;
 
-    private static readonly Vector2 Size = new(720f, 520f);
+    private static readonly Vector2 Size = new(720f, 600f);
 
     public static LvlUpController Add(Vector2 referenceScreen)
     {
@@ -57,15 +57,15 @@ public static class LevelUpWindow
         view.tens = Column(root, "Tens", OnesCells / 10, -50f);
         view.ones = Column(root, "Ones", OnesCells, 50f);
 
-        var row = UiFactory.Rect("Prizes", root, new Vector2(600f, 90f));
-        row.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -130f), new Vector2(600f, 90f));
+        var row = UiFactory.Rect("Prizes", root, new Vector2(600f, 150f));
+        row.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, -140f), new Vector2(600f, 150f));
         var layout = row.SceneObject.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 20f;
         layout.ChildAlignment = TextAnchor.MiddleCenter;
         view.prizeParent = row.Transform;
 
         var exit = UiFactory.Button(ExitName, root, Localizator.GetString("levelup_ok"), out var caption, size: new Vector2(220f, 56f));
-        exit.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(220f, 56f));
+        exit.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 40f), new Vector2(220f, 56f));
         exit.GetComponent<Image>()!.Color = SceneLook.Accent;
         caption.Color = SceneLook.TextColor;
         view.exitButton = exit;
@@ -74,10 +74,12 @@ public static class LevelUpWindow
         var holder = new SceneObject(nameof(LvlUpController));
         var controller = holder.AddComponent<LvlUpController>();
         controller.view = view;
+        // The prizes are asked of the loaded templates, which every scene shares.
+        PrizeTemplates.Register(Run.Current.Resources);
         controller.model = new LvlUpModel
         {
-            baseGold = PrizeTemplate<PrizeGold>("PrizeGold", PrizePictures.PrizeGold),
-            baseSilver = PrizeTemplate<PrizeSilver>("PrizeSilver", PrizePictures.PrizeSilver),
+            baseGold = Resources.Load<SceneObject>(PrizeTemplates.Gold)?.GetComponent<PrizeGold>(),
+            baseSilver = Resources.Load<SceneObject>(PrizeTemplates.Silver)?.GetComponent<PrizeSilver>(),
         };
         controller.model.FillSiverAndGold();
         holder.AddComponent<LevelUpWatcher>().controller = controller;
@@ -126,33 +128,5 @@ public static class LevelUpWindow
         turn.Duration = 4f;
         turn.Style = TweenStyle.Loop;
         return turn;
-    }
-
-    // A prize as the row shows it: its picture and its amount.
-    private static TPrize PrizeTemplate<TPrize>(string name, string picture)
-        where TPrize : basePrize, new()
-    {
-        var root = SceneObject.NewTemplate(name);
-        var size = new Vector2(160f, 80f);
-        root.AddComponent<RectTransform>().SizeDelta = size;
-        root.AddComponent<LayoutElement>().PreferredWidth = size.X;
-        var icon = UiFactory.Image("Icon", root.Transform, Color.White, Resources.Load<Sprite>(picture), new Vector2(64f, 64f));
-        icon.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(36f, 0f), new Vector2(64f, 64f));
-        icon.PreserveAspect = true;
-        var amount = UiFactory.Text("Amount", root.Transform, "", 36, TextAnchor.MiddleLeft, new Vector2(90f, 60f));
-        amount.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(120f, 0f), new Vector2(90f, 60f));
-        amount.Color = SceneLook.TextColor;
-        var prize = root.AddComponent<TPrize>();
-        switch (prize)
-        {
-            case PrizeGold gold:
-                gold.prizeText = amount;
-                break;
-            case PrizeSilver silver:
-                silver.prizeText = amount;
-                break;
-        }
-
-        return prize;
     }
 }

@@ -34,6 +34,7 @@ public sealed class Game0ScheduleTests
         Assert.True(ui.Find(DrivingHud.CanvasName + "/" + ScheduleHud.Name + "/" + ScheduleHud.ContainerName).ActiveInHierarchy);
 
         DriveIntoDsCabChange(run, ui, player);
+        LevelUpRig.CloseIfOpen();
 
         Assert.True(ui.Find(Windows + ResultSheludeWindow.WindowId).ActiveInHierarchy);
         Assert.Equal(Game0Timetable("timetable-backward"), CheckpointInterface.CurLauncher);

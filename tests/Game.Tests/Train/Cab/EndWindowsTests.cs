@@ -142,5 +142,6 @@ public sealed class EndWindowsTests
         CabRig.ArriveAndStop(player, point);
         ui.Click(DrivingHud.CanvasName + "/" + CabChangeHud.ViewName + "/" + CabChangeHud.ButtonName);
         run.Host.StepSeconds(1f);
+        LevelUpRig.CloseIfOpen();
     }
 }
