@@ -27,7 +27,7 @@ internal sealed record DesktopOptions
 
     public bool FrameTimes { get; init; }
 
-    /// <summary>Every line opened shows the timed run's countdown (a development switch).</summary>
+    /// <summary>Stores the timed mode as the chosen one, so the lines opened show its countdown.</summary>
     public bool Timed { get; init; }
 
     public string? SceneryPreviewPath { get; init; }

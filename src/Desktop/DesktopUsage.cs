@@ -23,7 +23,7 @@ internal static class DesktopUsage
           --traffic N               with --line: store N (0 to 3) as the profile's traffic before the line opens
           --throttle                with --line: start with the test throttle on (T switches it on and off)
           --wrecks                  with --line: wreck the player's train and a computer train, every crash effect showing (for --frame-times)
-          --timed                   a timed run: the line counts down from the stored start (02:30) and opens the result at 00:00
+          --timed                   store the timed mode: the line counts down from the stored start (02:30) and opens the result at 00:00
           --headless                with --line: run without a window (needs --frames) and print frames, physics steps and times
         exit codes: 0 done, 1 stopped by a fault or a line that did not open, 2 a wrong command line,
                     3 a faulty build configuration file (ox_builds.txt, ox_project.txt), shown in the window first

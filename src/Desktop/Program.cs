@@ -5,6 +5,7 @@ using Headway.Desktop.Startup;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Content;
+using Headway.Game.Shift;
 using Headway.Platform;
 using Headway.Platform.Raylib;
 
@@ -84,7 +85,10 @@ internal static class Program
             else
             {
                 GameScenes.Register(run);
-                TimeAttackHud.TimedRun = options.Timed;
+                if (options.Timed)
+                {
+                    GameMode.CurrentModeId = GameMode.TIME_ATTACK_MODE;
+                }
             }
 
             var frameTimes = options.FrameTimes ? new FrameTimes(options.Frames) : null;

@@ -5,6 +5,7 @@ using Headway.Desktop.Startup;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Content;
+using Headway.Game.Shift;
 using Headway.Platform;
 using Headway.Platform.Raylib;
 
@@ -69,7 +70,10 @@ internal static class LineLauncher
             Stats.SetTraffic(traffic);
         }
 
-        TimeAttackHud.TimedRun = options.Timed;
+        if (options.Timed)
+        {
+            GameMode.CurrentModeId = GameMode.TIME_ATTACK_MODE;
+        }
 
         run.Scenes.LoadScene(line.name, _ =>
         {

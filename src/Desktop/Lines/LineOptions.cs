@@ -16,7 +16,7 @@ internal sealed record LineOptions
     /// <summary>Wrecks the player's train and a computer train, every crash effect showing, for measuring frames.</summary>
     public bool Wrecks { get; init; }
 
-    /// <summary>The line shows the timed run's countdown.</summary>
+    /// <summary>Stores the timed mode as the chosen one, so the line shows its countdown.</summary>
     public bool Timed { get; init; }
 
     public int? Frames { get; init; }

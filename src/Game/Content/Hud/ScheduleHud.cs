@@ -26,8 +26,11 @@ public static class ScheduleHud
 
     public const string TimerName = "Timer";
 
-    /// <summary>Over the emergency brake, under the cab's light buttons: the top middle is the stop game's.</summary>
-    public static readonly Vector2 Offset = new(0f, HudBrake.Size.Y + 12f);
+    /// <summary>
+    /// Over the emergency brake, under the cab's buttons (the top middle is the stop game's), and above the top of
+    /// the counters beside the brake, which the wide panel reaches over.
+    /// </summary>
+    public static readonly Vector2 Offset = new(0f, HudCounters.Size.Y + 4f);
 
     public static readonly Color GoodColor = new(0.35f, 0.85f, 0.45f);
 

@@ -7,8 +7,8 @@ namespace Headway.Game.Content;
 using Headway.Game.Shift;
 
 /// <summary>
-/// The timed run: its countdown, shown at the top beside the route line, and the end that opens "Result". The
-/// group is built inactive; a timed run shows it.
+/// The timed run: its countdown, shown at the top beside the route line, and the end that opens "Result". Both
+/// are built inactive, under the view group of the timed mode, which shows them when that mode is the stored one.
 /// </summary>
 public static class TimeAttackHud
 {
@@ -16,19 +16,16 @@ public static class TimeAttackHud
 
     public const string ViewName = "TimerRemain";
 
+    public const string ModeGroupName = "TimeAttackMode";
+
     public static readonly Vector2 Size = new(100f, 40f);
 
     /// <summary>Right of the route line at the top centre, short of the announcer and radio buttons.</summary>
     public static readonly Vector2 Offset = new(((HudRouteLine.Size.X + Size.X) / 2f) + 6f, 0f);
 
-    static TimeAttackHud() => Run.RegisterStaticReset(static () => TimedRun = false);
-
-    /// <summary>Every line scene built from now on shows the group: a development switch until the modes choose it.</summary>
-    public static bool TimedRun { get; set; }
-
     /// <summary>
-    /// Builds the countdown with its end, and its view under the driving screen's root, inactive unless
-    /// <see cref="TimedRun"/> is set. The countdown stands apart from the screen, which the menu hides and shows
+    /// Builds the countdown with its end, and its view under the driving screen's root, both inactive, and the timed
+    /// mode's view group over them. The countdown stands apart from the screen, which the menu hides and shows
     /// again, so it keeps ticking through that.
     /// </summary>
     public static SceneObject Build(Transform root)
@@ -45,8 +42,11 @@ public static class TimeAttackHud
         view.RectTransform.FillParent();
         view.SceneObject.AddComponent<TimerRemainView>();
 
-        panel.SceneObject.SetActive(TimedRun);
-        group.SetActive(TimedRun);
+        var mode = new SceneObject(ModeGroupName);
+        mode.SetActive(false);
+        var initer = mode.AddComponent<ViewModeIniter>();
+        (initer.nameMode, initer.viewsList) = (GameMode.TIME_ATTACK_MODE, [group, panel.SceneObject]);
+        mode.SetActive(true);
         return group;
     }
 }
