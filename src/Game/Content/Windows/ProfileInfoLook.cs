@@ -4,10 +4,11 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Content;
 
+using Headway.Game.Economy;
 using Headway.Game.Foundation;
 using Headway.Game.Menus;
 
-/// <summary>The profile's main tab: avatar, name and its input, level and its bar, rank name and badge, the next rank.</summary>
+/// <summary>The profile's main tab: avatar, name and its input, level and its bar, rank name and badge, the next rank, salary and experience.</summary>
 internal static class ProfileInfoLook
 {
     public const string NameInputName = "NameInput";
@@ -45,6 +46,11 @@ internal static class ProfileInfoLook
         fill.SceneObject.AddComponent<LevelProgressView>();
         Line(group, "RankName", "", 28, new Vector2(0f, -70f), 460f, SceneLook.TextColor).SceneObject.AddComponent<TextRankView>();
         Line(group, "NextRank", "", 24, new Vector2(0f, -115f), 460f, SceneLook.Dim).SceneObject.AddComponent<HowNextRankView>();
+
+        Line(group, "SalaryLabel", Localizator.GetString("profile_salary"), 24, new Vector2(-200f, -175f), 200f, SceneLook.Dim);
+        Line(group, "Salary", "", 28, new Vector2(-50f, -175f), 120f, SceneLook.TextColor).SceneObject.AddComponent<SalaryTextView>();
+        Line(group, "ExpLabel", Localizator.GetString("profile_exp"), 24, new Vector2(110f, -175f), 200f, SceneLook.Dim);
+        Line(group, "Exp", "", 28, new Vector2(260f, -175f), 120f, SceneLook.TextColor).SceneObject.AddComponent<NewUICoins>();
     }
 
     public static Text Line(Transform parent, string name, string content, int fontSize, Vector2 position, float width, Color color)

@@ -30,6 +30,9 @@ public sealed class ProfileWindowTests
         Assert.Equal("EVA", ui.Find<Text>(MenuScene.TemplateWidgetPath + "PlayerName").Content);
         Assert.Equal(Localizator.GetString("Level") + " 1", ui.Find<Text>(Profile + ProfileWindow.InfoName + "/Level").Content);
 
+        Assert.Equal("100", ui.Find<Text>(Profile + ProfileWindow.InfoName + "/Salary").Content);
+        Assert.Equal("0", ui.Find<Text>(Profile + ProfileWindow.InfoName + "/Exp").Content);
+
         ui.Click(Profile + ProfileWindow.TabNames[1]);
         Assert.True(ui.Find(Profile + ProfileWindow.StatisticName).ActiveSelf);
         Assert.Equal("100%", ui.Find<Text>(Profile + ProfileWindow.StatisticName + "/profile_mood").Content);
