@@ -22,6 +22,9 @@ public sealed class MeshShader
         return new Vector3(m.FloatOr("_R", 1f) * b, g, g);
     });
 
+    /// <summary>Cab ornaments: every channel × "_Koef", so they follow the cab light; unset counts as 1.</summary>
+    public static readonly MeshShader Goods = new("Headway/Goods", static m => new Vector3(m.FloatOr("_Koef", 1f)));
+
     private readonly Func<MeshMaterial, Vector3> tint;
 
     private MeshShader(string name, Func<MeshMaterial, Vector3> tint)
@@ -33,7 +36,8 @@ public sealed class MeshShader
     public string Name { get; }
 
     /// <summary>The shader of that name, or null.</summary>
-    public static MeshShader? Find(string name) => name == Standard.Name ? Standard : name == Cab.Name ? Cab : null;
+    public static MeshShader? Find(string name) =>
+        name == Standard.Name ? Standard : name == Cab.Name ? Cab : name == Goods.Name ? Goods : null;
 
     /// <summary>What the shader multiplies the colour of <paramref name="material"/>'s renderers by, per channel.</summary>
     public Vector3 Tint(MeshMaterial material) => tint(material);

@@ -25,6 +25,7 @@ public static class GameScenes
     {
         ArgumentNullException.ThrowIfNull(run);
         TrainTemplates.Register(run.Resources);
+        GoodsCatalog.Register(run.Resources);
         LineSceneRegistry.Register(static line => LineSceneBuilder.Build(line), static line => LineSceneBuilder.Prepare(line));
         LocalLineAhead.PrepareWhenRead();
         var scenes = run.Scenes;

@@ -5,6 +5,7 @@ using Headway.Platform.UI;
 
 namespace Headway.Game.Content;
 
+using Headway.Game.Menus;
 using Headway.Game.Train;
 
 /// <summary>
@@ -47,6 +48,7 @@ internal static class CabRoom
 
         room.AddComponent<TrainLights>().Projectors = [Projector(room.Transform, -0.3f), Projector(room.Transform, 0.3f)];
         Gauges(desk);
+        Goods(room.Transform, desk);
         Screens(desk);
         Wipers(room.Transform);
         new SceneObject("FogLight", room.Transform).AddComponent<LerpLightsPlayer>();
@@ -89,6 +91,17 @@ internal static class CabRoom
         renderer.Mesh = top.ToMesh("CabConsole");
         renderer.Material = console;
         return desk.Transform;
+    }
+
+    /// <summary>Where the installed ornament stands or hangs, and the light it follows.</summary>
+    private static void Goods(Transform room, Transform desk)
+    {
+        var goods = new SceneObject("Goods", room).AddComponent<GoodsGameplay>();
+        goods.PanelPoint = CarBody.Point(desk.SceneObject, "PanelPoint", 0f);
+        goods.PanelPoint.LocalPosition = new Vector3(0.75f, 0.03f, -0.05f);
+        goods.GlassPoint = CarBody.Point(room.SceneObject, "GlassPoint", 0f);
+        goods.GlassPoint.LocalPosition = new Vector3(-0.55f, 2.85f, -0.1f);
+        goods.SceneObject.AddComponent<GoodsLight>().GoodsMaterial = GoodsCatalog.Materials();
     }
 
     private static void Gauges(Transform desk)
