@@ -32,6 +32,7 @@ public static class LineSceneBuilder
         var services = AddServices();
         new SceneObject(nameof(PropsSoundManager)).AddComponent<PropsSoundManager>();
         new SceneObject(nameof(SoundManager)).AddComponent<SoundManager>().LoadClips();
+        MusicObjects.BuildLine();
         PenaltyServices.Build();
         ShiftBindings.AddShiftParts(services);
         var voice = CabVoice.Build();

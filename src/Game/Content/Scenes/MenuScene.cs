@@ -60,6 +60,7 @@ public static class MenuScene
         AddProfileHeader(root);
         MenuWindows.Build();
         LevelUpWindow.Add(Layout);
+        MusicObjects.BuildMenu();
     }
 
     /// <summary>The shift's start, on the line the map recorded and with the train the cards stored.</summary>
