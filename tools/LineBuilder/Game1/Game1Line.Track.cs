@@ -51,8 +51,8 @@ public static partial class Game1Line
     // Computer trains start 20 m before the signal between two stations, so each enters its own block at once.
     private static List<SpawnerDescription> Spawners() =>
     [
-        new("spawn-player", Track1, Spot.Chainage(250), Forward: true),
-        new("respawn-E", Track1, Spot.Chainage(340), Forward: true),
+        new("spawn-player", Track1, Spot.Chainage(250), Forward: true) { Timetables = ["timetable-forward"] },
+        new("respawn-E", Track1, Spot.Chainage(340), Forward: true) { Timetables = ["timetable-forward"] },
         new("respawn-G", Track2, Spot.Chainage(2100), Forward: false),
         new("bot-1", Track1, Spot.Chainage(940), Forward: true, SpawnBots: true),
         new("bot-2", Track1, Spot.Chainage(1540), Forward: true, SpawnBots: true),
