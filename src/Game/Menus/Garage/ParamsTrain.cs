@@ -12,6 +12,9 @@ public class ParamsTrain : Component
 
     public string NameTrain = "";
 
+    /// <summary>Replace <see cref="NameTrain"/> by its localised text when the card starts.</summary>
+    public bool NameNeedLocalize;
+
     /// <summary>The new train's top speed in km/h.</summary>
     public float MaxSpeed;
 
@@ -25,10 +28,14 @@ public class ParamsTrain : Component
 
     public string TypeTrain = "standart";
 
+    /// <summary><see cref="MaxSpeed"/> less the train's stored damage.</summary>
+    public float CurMaxSpeed;
+
     private TrainUISpawner? followed;
 
     public void OnClickResult(int i)
     {
+        CurMaxSpeed = MaxSpeed - Stats.GetDamageTrain(NameTrain);
         if (i != Index)
         {
             return;
@@ -37,11 +44,21 @@ public class ParamsTrain : Component
         if (InfoTrainsData.Instance == null)
         {
             Log.Warning("InfoTrainsData Not Found");
-            return;
+        }
+        else
+        {
+            InfoTrainsData.Instance.SetInfo(NameTrain, CurMaxSpeed, MaxOutPut, Weight, PeopleCapacity, TypeTrain);
         }
 
-        var worn = MaxSpeed - Stats.GetDamageTrain(NameTrain);
-        InfoTrainsData.Instance.SetInfo(NameTrain, worn, MaxOutPut, Weight, PeopleCapacity, TypeTrain);
+        TrainStatistic.Instance?.SetTrain(NameTrain, CurMaxSpeed, MaxOutPut, Weight, PeopleCapacity);
+    }
+
+    protected override void Start()
+    {
+        if (NameNeedLocalize)
+        {
+            NameTrain = Localizator.GetString(NameTrain);
+        }
     }
 
     protected override void OnEnable()
