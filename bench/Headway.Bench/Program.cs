@@ -16,6 +16,7 @@ internal static class Program
         ("speed", SpeedReportBenchmark.Run),
         ("crowd", CrowdBenchmark.Run),
         ("passengers", PassengerCrowdBenchmark.Run),
+        ("clocks", ClocksBenchmark.Run),
         ("tweens", TweenBenchmark.Run),
         ("crash", CrashEffectsBenchmark.Run),
     ];

@@ -23,6 +23,9 @@ public class TimerRemainController : Component
 
     private readonly RoutineWait second = Wait.Seconds(1f);
 
+    /// <summary>The stored best, read once when the run starts; only this run writes it after that.</summary>
+    private int best;
+
     static TimerRemainController() => Run.RegisterStaticReset(static () =>
     {
         UpdateTimerView = NoText;
@@ -41,6 +44,7 @@ public class TimerRemainController : Component
     protected override void Start()
     {
         SecondsRemain = Stats.TotalSecondsGamePlay;
+        best = PlayerPrefsHelper.GetInt(HighscoreKey, 0);
         SendText();
         StartRoutine(Tick());
     }
@@ -58,9 +62,10 @@ public class TimerRemainController : Component
 
             SecondsRemain -= 1f;
             _totalSeconds += 1;
-            if (_totalSeconds > PlayerPrefsHelper.GetInt(HighscoreKey, 0))
+            if (_totalSeconds > best)
             {
-                PlayerPrefsHelper.SetInt(HighscoreKey, _totalSeconds);
+                best = _totalSeconds;
+                PlayerPrefsHelper.SetInt(HighscoreKey, best);
             }
 
             SendText();
