@@ -1,4 +1,3 @@
-using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Shift;
@@ -54,7 +53,12 @@ internal static class ClocksBenchmark
         var host = Game0Bench.Open("clocks", traffic: 0, () => Stats.GameTrainName = "81-717.5");
         if (host is not null)
         {
-            TimeAttackHud.TimedRun = timed;
+            // The mode is read when the scene starts, at the frame after this one.
+            if (timed)
+            {
+                GameMode.CurrentModeId = GameMode.TIME_ATTACK_MODE;
+            }
+
             host.StepSeconds(3f);
         }
 
