@@ -21,6 +21,8 @@ public static class FirstScene
         init.desktopList = services;
         init.mobileList = services;
         new SceneObject("Start").AddComponent<StartupSceneExit>();
+        // The chosen graphics last: the stored level is in force from the first scene, and the stored window size asked for.
+        QualitySettings.SetQualityLevel(Quality.StoredLevel(), applyExpensiveChanges: false);
         StoredResolution.ApplyStored(SettingsPages.Widths, SettingsPages.Heights);
     }
 }

@@ -37,6 +37,42 @@ public sealed class SettingsPagesTests
     }
 
     [Fact]
+    public void The_stored_level_and_window_size_are_in_force_from_the_start_and_the_lists_open_on_them()
+    {
+        using var run = new StartupRun();
+        PlayerPrefsHelper.SetInt(Quality.QualityKey, 4);
+        run.Store.SetInt(StoredResolution.Key, 5);
+
+        run.StartToMenu();
+        var ui = new UiTestDriver(run.Host);
+        ui.Click(MenuScene.TemplateWidgetPath + "SettingsButton");
+        ui.Click(Panel + "Tab1");
+        run.Host.Step();
+
+        Assert.Equal(4, QualitySettings.GetQualityLevel());
+        Assert.Equal((1920, 1080), run.Host.Run.App.RequestedWindowSize);
+        var page = Panel + SettingsPages.GraphicsPageName + "/";
+        Assert.Equal(4, ui.Find(page + "Qualitys").GetComponent<Dropdown>()!.Value);
+        Assert.Equal(5, ui.Find(page + "Resolutions").GetComponent<Dropdown>()!.Value);
+    }
+
+    [Fact]
+    public void Damaged_stored_graphics_warn_once_each_and_the_game_starts_within_the_lists()
+    {
+        using var run = new StartupRun();
+        PlayerPrefsHelper.SetInt(Quality.QualityKey, 99);
+        run.Store.SetInt(StoredResolution.Key, -4);
+
+        run.StartToMenu();
+
+        Assert.InRange(QualitySettings.GetQualityLevel(), 0, QualitySettings.LevelCount - 1);
+        Assert.Equal((1024, 576), run.Host.Run.App.RequestedWindowSize);
+        Assert.Equal(1, run.Logged.Entries.Count(e => e.Level == Headway.Platform.LogLevel.Warning && e.Message.Contains("\"Quality\"", StringComparison.Ordinal)));
+        Assert.Equal(1, run.Logged.Entries.Count(e => e.Level == Headway.Platform.LogLevel.Warning && e.Message.Contains("\"Resolution\"", StringComparison.Ordinal)));
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
     public void The_game_tab_turns_the_stop_game_and_the_mood_off()
     {
         using var run = new StartupRun();
