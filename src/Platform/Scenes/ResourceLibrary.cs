@@ -102,6 +102,16 @@ public sealed class ResourceLibrary
     /// <summary>Drops every cached resource; the next load reads or builds it again.</summary>
     public void UnloadUnusedAssets() => cache.Clear();
 
+    /// <summary>Drops the cached resource at one path, file-backed forms included; the next load reads or builds it again.</summary>
+    public void Unload(string path)
+    {
+        cache.Remove(path);
+        foreach (var key in cache.Keys.Where(k => k.StartsWith(path + "|", StringComparison.Ordinal)).ToList())
+        {
+            cache.Remove(key);
+        }
+    }
+
     public bool Exists(string path) => registered.ContainsKey(path) || FilesAt(path).Count > 0;
 
     private object? GetOrCreate(string key, Func<object?> create)

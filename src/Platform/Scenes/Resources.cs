@@ -10,4 +10,7 @@ public static class Resources
         where T : class => Run.Current.Resources.LoadAll<T>(folder);
 
     public static void UnloadUnusedAssets() => Run.Current.Resources.UnloadUnusedAssets();
+
+    /// <summary>Drops the cached resource at one path.</summary>
+    public static void Unload(string path) => Run.Current.Resources.Unload(path);
 }

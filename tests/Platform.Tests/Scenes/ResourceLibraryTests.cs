@@ -77,4 +77,20 @@ public sealed class ResourceLibraryTests : IDisposable
         Resources.UnloadUnusedAssets();
         Assert.NotSame(first, Resources.Load<TextAsset>("loc"));
     }
+
+    [Fact]
+    public void Unloading_one_path_drops_only_that_resource()
+    {
+        var library = Run.Current.Resources;
+        library.RegisterAsset("Built/One", static () => new object());
+        library.RegisterAsset("Built/Two", static () => new object());
+        var (one, two, file) = (library.Load<object>("Built/One"), library.Load<object>("Built/Two"), Resources.Load<TextAsset>("loc"));
+
+        Resources.Unload("Built/One");
+        Resources.Unload("loc");
+
+        Assert.NotSame(one, library.Load<object>("Built/One"));
+        Assert.Same(two, library.Load<object>("Built/Two"));
+        Assert.NotSame(file, Resources.Load<TextAsset>("loc"));
+    }
 }

@@ -64,6 +64,7 @@ internal static class MenuPanels
     public static void AddSelectLevel(Transform root, NMenu menu)
     {
         MenuTrainCards.Register(Run.Current.Resources);
+        MenuTrainModels.Register(Run.Current.Resources);
         var panel = MenuLook.Panel(root, SelectLevelPanelName, "trains_title", TrainPanelSize, TrainPanelY).Transform;
         menu.SelectLevelPanel = panel.SceneObject;
         MenuTrainScreen.Fill(panel);
