@@ -1,20 +1,43 @@
 using Headway.Platform;
+using Headway.Platform.UI;
 
 namespace Headway.Game.Tests;
 
 using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Menus;
 using Headway.Game.Train;
 
 /// <summary>Loads line files into scenes the way the game does, for the spawning and loading tests.</summary>
 internal static class LineScenes
 {
-    /// <summary>Loads the line and runs the frame that builds it and the frame that starts it.</summary>
+    /// <summary>
+    /// Loads the line and runs the frame that builds it and the frame that starts it; a line that opens with the
+    /// cab intro has it skipped with its own button, as a driver in a hurry does, so the controls come at once.
+    /// </summary>
     public static void Load(GameRun run, LineFile line)
     {
         LineSceneBuilder.Load(run.Host.Run.Scenes, line);
         run.Host.Step(2);
+        SkipIntro(run);
+    }
+
+    /// <summary>Presses the intro's skip button when the scene has an intro, and runs the frame after.</summary>
+    public static void SkipIntro(GameRun run) => SkipIntro(run.Host);
+
+    /// <summary>Presses the intro's skip button on <paramref name="host"/>'s scene, when it has an intro.</summary>
+    public static void SkipIntro(HeadlessHost host)
+    {
+        var intro = StartCutScene.Instance;
+        if (intro == null)
+        {
+            return;
+        }
+
+        var skip = intro.GetComponentsInChildren<Button>(includeInactive: true).Single(b => b.Name == CabIntro.SkipName);
+        skip.OnClick.Invoke();
+        host.Step();
     }
 
     /// <summary>The game0 bundle the game ships, as copied beside the tests.</summary>

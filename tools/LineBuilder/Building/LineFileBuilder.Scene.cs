@@ -48,5 +48,6 @@ public sealed partial class LineFileBuilder
         DoorsWait = description.Scene.DoorsWait,
         StationStopTrain_MiniGame = description.Scene.StationStopTrain_MiniGame,
         WeatherSoundsGame = description.Scene.WeatherSoundsGame,
+        hasIntro = description.Scene.HasIntro,
     };
 }

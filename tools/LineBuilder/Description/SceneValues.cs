@@ -7,6 +7,9 @@ public sealed record SceneValues(int VagonCount, string PlayerSpawner)
 {
     public bool CircleLine { get; init; }
 
+    /// <summary>Whether a shift on the line opens with the cab intro.</summary>
+    public bool HasIntro { get; init; }
+
     public TicketsControllerInfo TicketsController { get; init; } = new();
 
     public TrainSpeedControlManagerInfo TrainSpeedControlManager { get; init; } = new();

@@ -69,6 +69,8 @@ public static partial class Game0Line
 
     private static SceneValues Scene() => new(VagonCount: 2, PlayerSpawner: "spawn-player")
     {
+        HasIntro = true,
+
         // The shift starts in the tunnel, so the outdoor weather is off until the open stretch.
         WeatherSoundsGame = new WeatherSoundsGameInfo { GroundDepo = false },
 

@@ -43,6 +43,11 @@ public static class LineSceneBuilder
         CrashRescueHud.Build(hud.Transform);
         HudMicrophone.Build(hud.Transform, voice);
         ScheduleHud.Build(hud.Transform);
+        if (line.scene.hasIntro && Stats.CharacterMode != 1)
+        {
+            CabIntro.Build(hud);
+        }
+
         new SceneObject(nameof(ResultSheludeWindow)).AddComponent<ResultSheludeWindow>().PrefabItemInterval = IntervalRowTemplate.Create("ResultRow");
         TimeAttackHud.Build(hud.Transform);
         GameMenuBuilder.Build(line, hud);

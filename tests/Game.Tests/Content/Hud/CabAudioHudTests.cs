@@ -68,6 +68,7 @@ public sealed class CabAudioHudTests
         LineObjects? built = null;
         run.Host.Run.Scenes.LoadScene(line.name, _ => built = LineSceneBuilder.Build(line));
         run.Host.Step(2);
+        LineScenes.SkipIntro(run);
         run.Host.StepSeconds(1.1f);
         objects = built!;
         audio.Clear();

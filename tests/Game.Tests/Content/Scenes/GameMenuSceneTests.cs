@@ -74,6 +74,7 @@ public sealed class GameMenuSceneTests
         run.StartToMenu();
         run.PressPlayThenStart();
         run.StepUntilScene("game0");
+        LineScenes.SkipIntro(run.Host);
         var first = Train.player!;
         Stats.Tickets = 0;
         var ui = new UiTestDriver(run.Host);
@@ -100,6 +101,7 @@ public sealed class GameMenuSceneTests
         run.StartToMenu();
         run.PressPlayThenStart();
         run.StepUntilScene("game0");
+        LineScenes.SkipIntro(run.Host);
         Stats.Silver = 42;
         // The stored choice now names a line that nothing serves.
         Stats.LevelAsset = "game7";
@@ -123,6 +125,7 @@ public sealed class GameMenuSceneTests
         run.StartToMenu();
         run.PressPlayThenStart();
         run.StepUntilScene("game0");
+        LineScenes.SkipIntro(run.Host);
         var ui = new UiTestDriver(run.Host);
 
         Pause(run.Host);

@@ -21,6 +21,7 @@ public sealed class PauseSettingsTests
         run.StartToMenu();
         run.PressPlayThenStart();
         run.StepUntilScene("game0");
+        LineScenes.SkipIntro(run.Host);
         run.StepUntil(() => Train.player?.controlManager?.curentControls != null, "the player's lever");
         var ui = new UiTestDriver(run.Host);
         PlatformObject.FindObjectOfType<NGameMenu>()!.OnPauseButton_Click();

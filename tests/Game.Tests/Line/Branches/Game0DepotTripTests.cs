@@ -36,6 +36,7 @@ public sealed class Game0DepotTripTests
         LineObjects? objects = null;
         run.Host.Run.Scenes.LoadScene(line.name, _ => objects = LineSceneBuilder.Build(line));
         run.Host.Step(2);
+        LineScenes.SkipIntro(run);
         run.Host.StepSeconds(1.1f);
         var player = Train.player!;
         var track2 = objects!.Routes["track2"];

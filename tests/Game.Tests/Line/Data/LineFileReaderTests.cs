@@ -21,6 +21,7 @@ public sealed class LineFileReaderTests
         { "a null in a list", root => Point(root, 4)["components"] = new JsonArray((JsonNode?)null), "main/4", "null" },
         { "a vector of two numbers", root => Point(root, 4)["position"] = new JsonArray(1, 2), "main/4", "three numbers" },
         { "an unknown scenery kind", root => root["scenery"]![0]!["kind"] = "openair", "hall", "not one of openAir" },
+        { "an intro switch in text", root => root["scene"]!["hasIntro"] = "yes", "scene.hasIntro", "could not be converted" },
         { "a missing car count", root => root["scene"]!["GameController"]!.AsObject().Remove("vagonCount"), "scene.GameController", "vagonCount" },
         { "a number in text", root => Point(root, 4)["position"] = new JsonArray(1, 2, "3"), "main/4", "three numbers" },
         { "a position out of range", root => Point(root, 4)["position"] = JsonNode.Parse("[1e39, 0, 0]"), "main/4", "too large" },

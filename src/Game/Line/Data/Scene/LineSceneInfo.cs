@@ -23,4 +23,7 @@ public sealed record LineSceneInfo
     public StationStopTrainMiniGameInfo StationStopTrain_MiniGame { get; init; } = new();
 
     public WeatherSoundsGameInfo WeatherSoundsGame { get; init; } = new();
+
+    /// <summary>Whether a shift on the line opens with the cab intro.</summary>
+    public bool hasIntro { get; init; }
 }
