@@ -10,7 +10,7 @@ using Headway.Game.Menus;
 using Headway.Game.Train;
 
 /// <summary>
-/// The intro a shift opens with: the dark cab seen from over the console, the tumbler (a button, or T) that
+/// The intro a shift opens with: the dark cab seen from over the console, the tumbler (a button, or O) that
 /// wakes it in four presses, two cut cameras along the platform and from the front, the lens flare and a skip
 /// button (or Backspace). The driving panels wait hidden until the cut cameras run.
 /// </summary>
@@ -53,7 +53,7 @@ public static class CabIntro
         var view = canvas.Transform;
         var backdrop = UiFactory.Image("Backdrop", view, new Color(0f, 0f, 0f, 0.55f));
         backdrop.RectTransform.Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
-        var tumbler = Button(view, TumblerName, "intro_tumbler", new Vector2(0.5f, 0f), TumblerSize, new Vector2(0f, 120f), Key.T);
+        var tumbler = Button(view, TumblerName, "intro_tumbler", new Vector2(0.5f, 0f), TumblerSize, new Vector2(0f, 120f), Key.O);
         tumbler.SceneObject.AddComponent<Tumbler>();
         tumbler.OnClick.AddListener(() => Tumbler.Instance?.Click());
         var skip = Button(view, SkipName, "intro_skip", new Vector2(1f, 0f), SkipSize, new Vector2(-40f, 40f), Key.Backspace);

@@ -151,6 +151,9 @@ public class StartCutScene : Component
 
         ended = true;
         Show(Lenses, true);
+
+        // Moving off before the run would otherwise leave the driving panels hidden for the whole shift.
+        ShowPanels();
         foreach (var cam in CamsCut)
         {
             Show(cam, false);

@@ -91,6 +91,7 @@ public sealed class StartCutSceneTests
 
         Assert.True(rig.MainCam.ActiveSelf);
         Assert.True(rig.Lenses.ActiveSelf);
+        Assert.True(rig.Panel.ActiveSelf);
         Assert.All(rig.Cut, c => Assert.False(c.ActiveSelf));
         Assert.True(StartCutScene.Instance == null);
     }
