@@ -254,6 +254,7 @@ public sealed class RaylibHost : IDisposable
             }
         }
 
+        DrawScreenLabels();
         if (ShowFps)
         {
             var fps = GetFPS();
@@ -264,6 +265,17 @@ public sealed class RaylibHost : IDisposable
 
             var size = RaylibText.Measure(fpsText, 18f);
             RaylibText.Draw(fpsText, new Vector2(GetScreenWidth() - size.X - 8f, 6f), 18f, Color.White);
+        }
+    }
+
+    // Over every canvas: the components' immediate-mode labels of this frame.
+    private static void DrawScreenLabels()
+    {
+        var labels = ScreenLabels.Current;
+        for (var i = 0; i < labels.Count; i++)
+        {
+            var label = labels[i];
+            RaylibText.Draw(label.Text, new Vector2(label.Rect.X, label.Rect.Y), label.FontSize, label.Color, label.Bold);
         }
     }
 }

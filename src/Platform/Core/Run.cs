@@ -121,6 +121,7 @@ public sealed class Run : IDisposable
             Clock.InFrame = true;
             Clock.BeginFrame(realDeltaSeconds);
             Input.BeginFrame();
+            ScreenLabels.BeginFrame();
             mainLoop.Pump();
             Lifecycle.RunPendingStarts();
             while (Clock.TryTakePhysicsStep())

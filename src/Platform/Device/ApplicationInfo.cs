@@ -44,6 +44,9 @@ public sealed class ApplicationInfo
 
     public SystemLanguage SystemLanguage { get; }
 
+    /// <summary>The player's country, two capital letters; "EN" when none is known.</summary>
+    public string CountryCode { get; init; } = CountryCodeDetector.Fallback;
+
     public string DeviceId { get; }
 
     public DataFolders DataFolders { get; }
@@ -84,6 +87,7 @@ public sealed class ApplicationInfo
             urlOpener: urlOpener)
         {
             FolderProblems = folderCheck?.Problems ?? [],
+            CountryCode = CountryCodeDetector.Detect(),
         };
 
     /// <summary>The window size the game last asked for, if any; headless runs only keep it.</summary>

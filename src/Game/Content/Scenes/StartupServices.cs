@@ -12,7 +12,7 @@ using Headway.Game.Menus;
 /// <summary>
 /// The services the first scene makes, each kept for the whole run: the build configuration reader, the
 /// world clock, the line bundle container, the advert interval gate, the achievements registry with its
-/// unlock toast, the seven-day statistics, the daily missions, the effects player, the no-connection alert, the notice of faulty start-up files and the music player.
+/// unlock toast, the seven-day statistics, the daily missions, the effects player, the no-connection alert, the notice of faulty start-up files, the frame counter and the music player.
 /// </summary>
 public static class StartupServices
 {
@@ -24,6 +24,7 @@ public static class StartupServices
         Service<IntervalAds>(),
         AchivementRecords.Template(),
         Service<DataGraphManager>(),
+        Service<SimpleFpsCounter>(),
         MissionRecords.Template(),
         EffectsPlayer.Template(),
         NoConnectionAlert(),
