@@ -50,8 +50,13 @@ public sealed class ParticleEmitter : Component
 
     public float EndSizeM { get; set; } = 0.3f;
 
+    /// <summary>Every particle's colour as it is born, multiplied into its colour over life.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    /// <summary>The colour over life at birth.</summary>
     public Color StartColor { get; set; } = Color.White;
 
+    /// <summary>The colour over life at death.</summary>
     public Color EndColor { get; set; } = Color.White.WithAlpha(0f);
 
     /// <summary>How many particles live now.</summary>
@@ -62,7 +67,14 @@ public sealed class ParticleEmitter : Component
 
     public float SizeAt(in Particle particle) => StartSizeM + ((EndSizeM - StartSizeM) * particle.Life);
 
-    public Color ColorAt(in Particle particle) => Color.Lerp(StartColor, EndColor, particle.Life);
+    public Color ColorAt(in Particle particle) => Color.Lerp(StartColor, EndColor, particle.Life) * Tint;
+
+    /// <summary>Sets the colour over life from <paramref name="atBirth"/> to <paramref name="atDeath"/>, keeping its fade.</summary>
+    public void SetColorOverLifetime(Color atBirth, Color atDeath)
+    {
+        StartColor = atBirth.WithAlpha(StartColor.A);
+        EndColor = atDeath.WithAlpha(EndColor.A);
+    }
 
     /// <summary>Emits up to <paramref name="count"/> particles now.</summary>
     public void Emit(int count)

@@ -29,6 +29,19 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_over_life_keeps_the_fade_and_the_tint_colours_every_particle()
+    {
+        var emitter = Emitter(burst: 1, rate: 0f);
+        (emitter.StartColor, emitter.EndColor) = (Color.White.WithAlpha(0.8f), Color.White.WithAlpha(0f));
+
+        emitter.SetColorOverLifetime(Color.Red, Color.Blue);
+        emitter.Tint = new Color(0.5f, 1f, 1f);
+
+        Assert.Equal((new Color(1f, 0f, 0f, 0.8f), new Color(0f, 0f, 1f, 0f)), (emitter.StartColor, emitter.EndColor));
+        Assert.Equal(new Color(0.5f, 0f, 0f, 0.8f), emitter.ColorAt(new Particle { LifetimeSeconds = 1f }));
+    }
+
+    [Fact]
     public void Particles_leave_upwards_fall_under_gravity_and_fade_to_the_end_colour()
     {
         var emitter = Emitter(burst: 10, rate: 0f);
