@@ -19,6 +19,7 @@ internal static class Program
         ("clocks", ClocksBenchmark.Run),
         ("tweens", TweenBenchmark.Run),
         ("crash", CrashEffectsBenchmark.Run),
+        ("cab", CabBenchmark.Run),
     ];
 
     private static int Main(string[] args)
