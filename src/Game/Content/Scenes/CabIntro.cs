@@ -55,8 +55,18 @@ public static class CabIntro
         backdrop.RectTransform.Place(Vector2.Zero, Vector2.One, Vector2.Zero, Vector2.Zero);
         var tumbler = Button(view, TumblerName, "intro_tumbler", new Vector2(0.5f, 0f), TumblerSize, new Vector2(0f, 120f), Key.O);
         tumbler.SceneObject.AddComponent<Tumbler>();
-        tumbler.OnClick.AddListener(() => Tumbler.Instance?.Click());
+        tumbler.OnClick.AddListener(() =>
+        {
+            // The first press starts the engine as well; a later start only runs its ramp again.
+            var first = cut.operation == 0;
+            Tumbler.Instance?.Click();
+            if (first)
+            {
+                StartPlayersEngine();
+            }
+        });
         var skip = Button(view, SkipName, "intro_skip", new Vector2(1f, 0f), SkipSize, new Vector2(-40f, 40f), Key.Backspace);
+        skip.OnClick.AddListener(StartPlayersEngine);
         skip.OnClick.AddListener(cut.Cancel);
 
         cut.tP =
@@ -86,6 +96,8 @@ public static class CabIntro
         root.SetActive(true);
         return cut;
     }
+
+    private static void StartPlayersEngine() => Train.player?.GetComponentInChildren<EnableEngine>(includeInactive: true)?.StartEngine();
 
     private static SceneObject CutCamera(SceneObject root, string name)
     {

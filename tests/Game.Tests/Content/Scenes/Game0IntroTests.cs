@@ -23,12 +23,16 @@ public sealed class Game0IntroTests
         Assert.True(intro.StartCamera!.ActiveSelf);
         Assert.True(Camera(intro.StartCamera).Depth > Camera(intro.MainCam!).Depth);
 
+        var engine = Train.player.GetComponentInChildren<EnableEngine>(includeInactive: true)!.item!;
+        Assert.Equal(0f, engine.Pitch);
         var tumbler = Button(intro, CabIntro.TumblerName);
         for (var i = 0; i < 4; i++)
         {
             tumbler.OnClick.Invoke();
             run.Host.StepSeconds(0.2f);
         }
+
+        Assert.True(engine.Pitch > 0f);
 
         Assert.False(intro.end1stCut);
         Assert.Null(Train.player.controlManager.curentControls);

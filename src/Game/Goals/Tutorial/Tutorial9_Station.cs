@@ -4,13 +4,15 @@ using Headway.Platform.UI;
 namespace Headway.Game.Goals;
 
 using Headway.Game.Foundation;
+using Headway.Game.Line;
+using Headway.Game.Menus;
 using Headway.Game.Train;
 
 /// <summary>
 /// The tutorial's station step: at the next station the game stops with a hint, the autopilot then stops
 /// the train and works the doors, and when the doors close the controls go back to the player.
 /// </summary>
-public class Tutorial9_Station : Component
+public class Tutorial9_Station : baseTutorial
 {
     /// <summary>The first hint; its button is on its own object.</summary>
     public SceneObject? tutorUI_1;
@@ -26,17 +28,23 @@ public class Tutorial9_Station : Component
     /// <summary>The images of the door buttons, dimmed while the autopilot works the doors.</summary>
     public Image[] doorsImg = [];
 
-    /// <summary>Called when the step ends; the tutorial moves on to its next step.</summary>
-    public Action onDeactivated = static () => { };
+    /// <summary>The driver figure whose hand goes to the lever while the autopilot drives; found as the step begins.</summary>
+    public IKTutorialMachinist? ikMachinist;
 
-    public void Activate() => EventAgregator.AddListener(EventNames.EnterStation, EnterStation);
+    public override void Activate()
+    {
+        EventAgregator.AddListener(EventNames.EnterStation, EnterStation);
+        base.Activate();
+        ikMachinist = FindObjectOfType<IKTutorialMachinist>();
+    }
 
     public void EnterStation()
     {
         Show(tutorUI_1, true);
+        SetHand(true);
         Bind(tutorUI_1, OnUiClick);
         Show(handleSlider, false);
-        Time.TimeScale = 0f;
+        NGameMenu.HoldTime(this);
     }
 
     /// <summary>The first hint is tapped: the autopilot takes over the stop.</summary>
@@ -53,7 +61,7 @@ public class Tutorial9_Station : Component
             autopilotBtn.Interactable = false;
         }
 
-        Time.TimeScale = 1f;
+        NGameMenu.ReleaseTime(this);
     }
 
     /// <summary>The autopilot has closed the doors: the controls go back to the player.</summary>
@@ -71,12 +79,21 @@ public class Tutorial9_Station : Component
         Show(handleSlider, true);
         Bind(tutorUI_2, OnUiClick2);
         EventAgregator.RemoveListener(EventNames.CloseDoors, CloseDoors);
+        SetHand(false);
     }
 
     public void OnUiClick2()
     {
         Show(tutorUI_2, false);
-        onDeactivated();
+        Deactivate();
+    }
+
+    private void SetHand(bool onLever)
+    {
+        if (ikMachinist != null)
+        {
+            ikMachinist.isIKActive = onLever;
+        }
     }
 
     protected override void OnDisable()
