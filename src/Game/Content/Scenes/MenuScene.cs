@@ -53,6 +53,7 @@ public static class MenuScene
         MenuPanels.AddSelectLevel(root, menu);
         MenuGoalButtons.Add(root, menu);
         MenuMoney.Add(root, menu.StatisticButton!.Transform);
+        MenuTimedGifts.Add(menu.StatisticButton!.Transform);
         menu.BannerSetter = BannerStrip.Add(canvas, menuObject, template, user);
         NMenu.NextLevelName = GameScenes.LoadingAsset;
         AddDailyCheck();

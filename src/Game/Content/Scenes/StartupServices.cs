@@ -11,7 +11,7 @@ using Headway.Game.Menus;
 
 /// <summary>
 /// The services the first scene makes, each kept for the whole run: the build configuration reader, the
-/// world clock, the line bundle container, the advert interval gate, the achievements registry with its
+/// world clock, the line bundle container, the advert interval gate, the timed-bonus handlers, the achievements registry with its
 /// unlock toast, the seven-day statistics, the daily missions, the effects player, the no-connection alert, the notice of faulty start-up files, the frame counter and the music player.
 /// </summary>
 public static class StartupServices
@@ -22,6 +22,7 @@ public static class StartupServices
         Service<DateTimeUTCRequestManager>(),
         Service<BundleContainer>(),
         Service<IntervalAds>(),
+        TimedBonuses.ContainerTemplate(),
         AchivementRecords.Template(),
         Service<DataGraphManager>(),
         Service<SimpleFpsCounter>(),
