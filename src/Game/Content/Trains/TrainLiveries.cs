@@ -38,7 +38,7 @@ internal static class TrainLiveries
         masks.Add(new TrainColor.MaskLineTemp { texture = "Factory", mask = "", colored = false });
         for (var i = 1; i <= Flags; i++)
         {
-            masks.Add(new TrainColor.MaskLineTemp { texture = "Flag" + i.ToString(CultureInfo.InvariantCulture), isFlags = true });
+            masks.Add(new TrainColor.MaskLineTemp { texture = "Flag" + i.ToString(CultureInfo.InvariantCulture), colored = false, isFlags = true });
         }
 
         return [.. masks];
