@@ -10,7 +10,7 @@ using Headway.Game.Menus;
 
 /// <summary>
 /// The menu home's column of goal buttons: the statistics (the profile's graphs tab), the daily missions and the achievements with
-/// the badge of an unseen unlock and the overall count beside it. The menu shows the column with its home.
+/// the badge of an unseen unlock and the overall count beside it, and the leaderboard. The menu shows the column with its home.
 /// </summary>
 internal static class MenuGoalButtons
 {
@@ -32,6 +32,8 @@ internal static class MenuGoalButtons
         SideButton(group.Transform, "StatisticButton", "menu_statistics", static () => ProfileWindow.Open(StateProfile.Graphics), 70f);
         SideButton(group.Transform, "MissionsButton", "menu_missions", static () => WindowAgregator.SetWindowHandler(MenuGoalWindows.Missions), -10f);
         var achievements = SideButton(group.Transform, "AchievementsButton", "menu_achievements", null, -90f);
+
+        SideButton(group.Transform, "LeaderboardButton", "menu_leaderboard", static () => WindowAgregator.SetWindowHandler(LeaderboardWindow.Id), -170f);
 
         var badge = UiFactory.Image(BadgeName, achievements.Transform, SceneLook.Accent, size: new Vector2(22f, 22f));
         badge.RectTransform.Place(new Vector2(1f, 1f), new Vector2(1f, 1f), new Vector2(-4f, -4f), new Vector2(22f, 22f));

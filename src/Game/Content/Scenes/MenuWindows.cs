@@ -31,6 +31,7 @@ public static class MenuWindows
         WindowAssets.Register(resources, GameScenes.Menu, RouletteWindow.Id, RouletteWindow.Build);
         PrizeTemplates.Register(resources);
         WindowAssets.Register(resources, GameScenes.Menu, ProfileWindow.Id, ProfileWindow.Build);
+        WindowAssets.Register(resources, GameScenes.Menu, LeaderboardWindow.Id, LeaderboardWindow.Build);
 
         var manager = new SceneObject(InterfaceName).AddComponent<WindowAgregator>();
         var canvas = SceneObject.NewTemplate("Canvas").AddComponent<Canvas>();
