@@ -147,6 +147,18 @@ internal static class CabRoom
         return view.image = bar.AddComponent<Image>();
     }
 
+    // The number aboard, lit on the console between the gauges.
+    private static void PassengerCounter(Transform desk)
+    {
+        var counter = new SceneObject("Passengers", desk);
+        counter.Transform.LocalPosition = new Vector3(-0.15f, 0.08f, -0.05f);
+        var text = counter.AddComponent<WorldText>();
+        (text.Size, text.Alignment) = (0.05f, TextAlignment.Center);
+        var mesh = counter.AddComponent<TextMesh>();
+        (mesh.color, mesh.text) = (new Color(1f, 0.85f, 0.3f), "0");
+        counter.AddComponent<CabinePassengersView>().text = mesh;
+    }
+
     private static SceneObject Lamp(Transform desk, string name, Vector3 at, Color color)
     {
         var lamp = new SceneObject(name, desk);
