@@ -2,6 +2,7 @@ using Headway.Platform;
 
 namespace Headway.Game.Tests;
 
+using Headway.Game.Foundation;
 using Headway.Game.Goals;
 
 /// <summary>The tutorial controller: one step at a time, each when the one before has ended.</summary>
@@ -35,6 +36,33 @@ public sealed class TutorialControllerTests
         steps[1].Deactivate();
         Assert.Equal([1, 1, 1], steps.Select(s => s.Activations));
         Assert.Equal(2, controller.curentState);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ride_end_clears_the_stored_flag_and_swaps_its_objects_only_while_the_flag_is_set(bool needTutor)
+    {
+        using var run = new GameRun();
+        Stats.NeedTutor = needTutor;
+        var obj = new SceneObject("EndGame");
+        obj.SetActive(false);
+        var end = obj.AddComponent<TutorialGame>();
+        var block = new SceneObject("Block");
+        var content = new SceneObject("Content");
+        content.SetActive(false);
+        end.BlockContent = [block];
+        end.TutorialContent = [content];
+
+        obj.SetActive(true);
+        Assert.Equal(!needTutor, block.ActiveSelf);
+        obj.SetActive(false);
+        block.SetActive(true);
+        obj.SetActive(true);
+
+        Assert.False(Stats.NeedTutor);
+        Assert.Equal(needTutor, content.ActiveSelf);
+        Assert.True(block.ActiveSelf);
     }
 
     private static (TutorialController Controller, CountingStep[] Steps) Controller(int count)
