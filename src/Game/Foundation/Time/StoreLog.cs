@@ -9,12 +9,36 @@ public static class StoreLog
 
     static StoreLog() => Run.RegisterStaticReset(static () => isLogEnable = true);
 
+    public static void Log(string message)
+    {
+        if (isLogEnable)
+        {
+            Headway.Platform.Log.Info(message);
+        }
+    }
+
+    public static void LogWarning(string message)
+    {
+        if (isLogEnable)
+        {
+            Headway.Platform.Log.Warning(message);
+        }
+    }
+
+    public static void LogError(string message)
+    {
+        if (isLogEnable)
+        {
+            Headway.Platform.Log.Error(message);
+        }
+    }
+
     public static void LogException(Exception ex)
     {
         ArgumentNullException.ThrowIfNull(ex);
         if (isLogEnable)
         {
-            Log.Exception(ex, nameof(StoreLog));
+            Headway.Platform.Log.Exception(ex, nameof(StoreLog));
         }
     }
 }
