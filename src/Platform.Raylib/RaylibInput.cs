@@ -22,6 +22,8 @@ internal static class RaylibInput
 
     private static readonly bool[] ButtonChanged = new bool[MouseButtons.Length];
 
+    private static readonly SyntheticPinch Pinch = new();
+
     public static void Apply(InputState input)
     {
         ApplyKeys(input);
@@ -30,6 +32,9 @@ internal static class RaylibInput
         // Raylib counts pixels down from the top; the game counts them up from the bottom.
         var mouse = GetMousePosition();
         input.SetMousePosition(new Vector2(mouse.X, GetScreenHeight() - mouse.Y));
+        var ctrl = input.GetKey(Key.LeftControl) || input.GetKey(Key.RightControl);
+        input.SetTouches(Pinch.Step(ctrl, input.GetMouseButton(MouseButton.Left), input.MousePosition).ToArray());
+
         var wheel = GetMouseWheelMoveV();
         if (wheel != Vector2.Zero)
         {

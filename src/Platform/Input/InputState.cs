@@ -32,9 +32,13 @@ public sealed class InputState
 
     public bool HasFocus { get; private set; } = true;
 
-    public IReadOnlyList<Touch> Touches => touches;
+    /// <summary>Every finger while multi-touch is on; only the first one while it is off.</summary>
+    public IReadOnlyList<Touch> Touches => MultiTouchEnabled || touches.Count < 2 ? touches : touches.GetRange(0, 1);
 
-    public int TouchCount => touches.Count;
+    public int TouchCount => MultiTouchEnabled ? touches.Count : Math.Min(1, touches.Count);
+
+    /// <summary>Whether more than one finger is seen at a time.</summary>
+    public bool MultiTouchEnabled { get; set; } = true;
 
     /// <summary>True while the window has a pointer (the desktop always does).</summary>
     public bool MousePresent { get; set; } = true;

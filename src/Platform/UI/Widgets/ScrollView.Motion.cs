@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Headway.Platform.UI;
 
 /// <summary>The scroll view's motion: edges, the glide after a drag and the spring back.</summary>
-public sealed partial class ScrollView
+public partial class ScrollView
 {
     /// <summary>One frame of motion: spring back or glide while not dragged, and measure the speed while dragged.</summary>
     internal void Glide(float dt)
@@ -109,7 +109,8 @@ public sealed partial class ScrollView
         return (view, new Rect(min.X, min.Y, size.X, size.Y));
     }
 
-    private void SetContentPosition(Vector2 position)
+    /// <summary>Moves the content to an anchored position; a subclass may hold the content still.</summary>
+    protected virtual void SetContentPosition(Vector2 position)
     {
         var content = Content!;
         var current = content.AnchoredPosition;

@@ -7,7 +7,7 @@ namespace Headway.Platform.UI;
 /// (inertia, in real time so it runs while the game is paused), and held inside its edges. The viewport should
 /// carry a <see cref="RectMask"/> to clip the content and a graphic to catch the pointer.
 /// </summary>
-public sealed partial class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
+public partial class ScrollView : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler
 {
     private RectTransform? viewport;
 
