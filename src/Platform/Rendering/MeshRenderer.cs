@@ -32,7 +32,13 @@ public sealed class MeshRenderer : Component
     /// <summary>A shared material whose shader tints <see cref="Color"/>; none draws the colour as it is.</summary>
     public MeshMaterial? Material { get; set; }
 
-    /// <summary>The colour drawn: <see cref="Color"/> tinted by the material's shader, alpha kept.</summary>
+    /// <summary>
+    /// The material's colour property that paints this renderer in place of <see cref="Color"/> while the material
+    /// has a "_Mask" texture; with no mask the renderer keeps its own colour. Liveries paint "_C1" and "_C2" so.
+    /// </summary>
+    public string? ColorProperty { get; set; }
+
+    /// <summary>The colour drawn: <see cref="Color"/> (or its painted colour) tinted by the material's shader, alpha kept.</summary>
     public Color DrawnColor
     {
         get
@@ -42,8 +48,14 @@ public sealed class MeshRenderer : Component
                 return Color;
             }
 
+            var color = Color;
+            if (ColorProperty is { } property && material.HasColor(property) && material.GetTexture("_Mask") is not null)
+            {
+                color = material.GetColor(property).WithAlpha(Color.A);
+            }
+
             var tint = material.Shader.Tint(material);
-            return new Color(Color.R * tint.X, Color.G * tint.Y, Color.B * tint.Z, Color.A);
+            return new Color(color.R * tint.X, color.G * tint.Y, color.B * tint.Z, color.A);
         }
     }
 

@@ -17,6 +17,7 @@ public static class MenuTrainModels
 
     public static void Register(ResourceLibrary resources)
     {
+        TrainLiveries.Register(resources);
         for (var card = 1; card <= TrainPictures.CardModels.Count; card++)
         {
             var n = card;
@@ -28,10 +29,8 @@ public static class MenuTrainModels
     {
         var root = SceneObject.NewTemplate("MenuTrain_" + index.ToString(CultureInfo.InvariantCulture));
         root.SetActive(false);
-        var shell = root.AddComponent<MeshRenderer>();
-        shell.Mesh = CarShellMesh.Build(model, withCab: true);
-        shell.Material = new MeshMaterial("Exterior_" + model.Name);
-        TrainLiveries.Author(root.AddComponent<TrainColor>(), model, shell.Material);
+        root.AddComponent<MeshRenderer>().Mesh = CarShellMesh.Build(model, withCab: true, painted: true);
+        TrainLiveries.Author(root.AddComponent<TrainColor>(), model, TrainLiveries.PaintedShell(root, model));
 
         var lenses = new SceneObject("Lenses", root.Transform);
         foreach (var side in new[] { -1f, 1f })

@@ -39,9 +39,8 @@ internal static class CarBody
         CrashTrigger(car, box, train);
 
         var look = new SceneObject("Model", car.Transform);
-        var shell = look.AddComponent<MeshRenderer>();
-        shell.Mesh = CarShellMesh.Build(model, withCab);
-        shell.Material = new MeshMaterial("Exterior_" + model.Name);
+        look.AddComponent<MeshRenderer>().Mesh = CarShellMesh.Build(model, withCab, painted: true);
+        var exterior = TrainLiveries.PaintedShell(look, model);
         train.leftDoors = DoorLeaves(look, model, -1f, "LeftDoor");
         train.rightDoors = DoorLeaves(look, model, 1f, "RightDoor");
         train.doorsPosition = DoorPositions(car, model);
@@ -49,7 +48,7 @@ internal static class CarBody
         train.vagonLink = Point(car, "VagonLink", -(model.LengthM + CouplingGapM));
         train.backLink = Point(car, "BackLink", -((model.LengthM + CouplingGapM) / 2f));
         train.soundDoors = DoorSounds(car);
-        TrainLiveries.Author(car.AddComponent<TrainColor>(), model, shell.Material);
+        TrainLiveries.Author(car.AddComponent<TrainColor>(), model, exterior);
         return look;
     }
 

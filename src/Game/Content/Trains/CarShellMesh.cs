@@ -32,16 +32,25 @@ internal static class CarShellMesh
 
     private static readonly Color Headlight = new(1f, 0.97f, 0.85f);
 
-    public static Mesh Build(TrainModel model, bool withCab)
+    /// <summary>The whole shell; with <paramref name="painted"/> the body and stripes are left to <see cref="Body"/> and <see cref="Stripes"/>.</summary>
+    public static Mesh Build(TrainModel model, bool withCab, bool painted = false)
     {
         var shell = new ColoredMeshBuilder();
         var (halfLength, halfWidth) = (model.LengthM / 2f, model.WidthM / 2f);
-        shell.Box(new Vector3(0f, (BodyBottomM + BodyTopM) / 2f, 0f), new Vector3(model.WidthM, BodyTopM - BodyBottomM, model.LengthM), model.Body);
+        if (!painted)
+        {
+            shell.Box(new Vector3(0f, (BodyBottomM + BodyTopM) / 2f, 0f), new Vector3(model.WidthM, BodyTopM - BodyBottomM, model.LengthM), model.Body);
+        }
+
         foreach (var side in new[] { -1f, 1f })
         {
             var x = side * (halfWidth + ProudM);
             shell.Box(new Vector3(x, (WindowBottomM + WindowTopM) / 2f, 0f), new Vector3(ProudM, WindowTopM - WindowBottomM, model.LengthM - 1.2f), Glass);
-            shell.Box(new Vector3(x, (StripeBottomM + StripeTopM) / 2f, 0f), new Vector3(ProudM, StripeTopM - StripeBottomM, model.LengthM), model.Stripe);
+            if (!painted)
+            {
+                shell.Box(new Vector3(x, (StripeBottomM + StripeTopM) / 2f, 0f), new Vector3(ProudM, StripeTopM - StripeBottomM, model.LengthM), model.Stripe);
+            }
+
             shell.Box(new Vector3(0f, 0.5f, side * (halfLength - 3.2f)), new Vector3(model.WidthM - 0.5f, 0.8f, 2.6f), RunningGear);
         }
 
@@ -60,5 +69,26 @@ internal static class CarShellMesh
 
         shell.Box(new Vector3(0f, 2.45f, -front), new Vector3(0.9f, 1.0f, ProudM), Glass);
         return shell.ToMesh(model.Name + (withCab ? " head car" : " car"));
+    }
+
+    /// <summary>The body box alone, in white for its renderer's colour.</summary>
+    public static Mesh Body(TrainModel model)
+    {
+        var body = new ColoredMeshBuilder();
+        body.Box(new Vector3(0f, (BodyBottomM + BodyTopM) / 2f, 0f), new Vector3(model.WidthM, BodyTopM - BodyBottomM, model.LengthM), Color.White);
+        return body.ToMesh(model.Name + " body");
+    }
+
+    /// <summary>The stripes along both sides, in white for their renderer's colour.</summary>
+    public static Mesh Stripes(TrainModel model)
+    {
+        var stripes = new ColoredMeshBuilder();
+        foreach (var side in new[] { -1f, 1f })
+        {
+            var x = side * ((model.WidthM / 2f) + ProudM);
+            stripes.Box(new Vector3(x, (StripeBottomM + StripeTopM) / 2f, 0f), new Vector3(ProudM, StripeTopM - StripeBottomM, model.LengthM), Color.White);
+        }
+
+        return stripes.ToMesh(model.Name + " stripes");
     }
 }

@@ -15,6 +15,48 @@ internal static class TrainLiveries
 
     public const int Flags = 3;
 
+    /// <summary>
+    /// Registers every model's pattern textures and masks as plain pictures; a mask paints the whole body and
+    /// stripes in the slot's two colours.
+    /// </summary>
+    public static void Register(ResourceLibrary resources)
+    {
+        foreach (var model in TrainModels.All)
+        {
+            foreach (var entry in Masks().Where(static m => !m.isFlags))
+            {
+                var texture = "SkinsTrains/" + model.Name + "/Texture/" + entry.texture;
+                resources.RegisterAsset(texture, () => new Sprite(entry.texture, 4, 4, solidColor: Color.White));
+                if (entry.colored)
+                {
+                    var mask = "SkinsTrains/" + model.Name + "/Mask/" + entry.mask;
+                    resources.RegisterAsset(mask, () => new Sprite(entry.mask, 4, 4, solidColor: new Color(1f, 1f, 0f)));
+                }
+            }
+        }
+
+        for (var i = 1; i <= Flags; i++)
+        {
+            var name = "Flag" + i.ToString(CultureInfo.InvariantCulture);
+            resources.RegisterAsset(TrainColor.FlagPath(name), () => new Sprite(name, 4, 4, solidColor: Color.White));
+        }
+    }
+
+    /// <summary>The car's painted body and stripes under <paramref name="look"/>, on one exterior material.</summary>
+    public static MeshMaterial PaintedShell(SceneObject look, TrainModel model)
+    {
+        var exterior = new MeshMaterial("Exterior_" + model.Name);
+        Painted(look, "Body", CarShellMesh.Body(model), model.Body, "_C1", exterior);
+        Painted(look, "Stripes", CarShellMesh.Stripes(model), model.Stripe, "_C2", exterior);
+        return exterior;
+    }
+
+    private static void Painted(SceneObject look, string name, Mesh mesh, Color factory, string property, MeshMaterial exterior)
+    {
+        var renderer = new SceneObject(name, look.Transform).AddComponent<MeshRenderer>();
+        (renderer.Mesh, renderer.Color, renderer.ColorProperty, renderer.Material) = (mesh, factory, property, exterior);
+    }
+
     /// <summary>Fills the livery of a car of <paramref name="model"/>, painting <paramref name="exterior"/>.</summary>
     public static void Author(TrainColor livery, TrainModel model, MeshMaterial exterior)
     {

@@ -11,6 +11,7 @@ public static class TrainTemplates
     public static void Register(ResourceLibrary resources)
     {
         InformatorTemplate.Register(resources);
+        TrainLiveries.Register(resources);
         foreach (var model in TrainModels.All)
         {
             resources.RegisterTemplate(TrainTemplatePaths.PlayerTrainPath(model.Name), () => HeadCarTemplate.Build(model, isPlayer: true));

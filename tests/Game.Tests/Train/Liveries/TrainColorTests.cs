@@ -167,6 +167,11 @@ public class TrainColorTests
 
         Assert.NotNull(bot.GetComponent<RandomizeTrains>());
         Assert.Equal(slots[expected], bot.GetComponent<TrainColor>()!.ExteriorMaterial!.GetColor("_C1"));
+
+        // The body is drawn in the slot's first colour and the stripes in its second.
+        var drawn = bot.GetComponentsInChildren<MeshRenderer>().Where(r => r.ColorProperty != null).ToDictionary(r => r.SceneObject.Name, r => r.DrawnColor);
+        var slot = template.GetComponent<TrainColor>()!.savedSlots[expected];
+        Assert.Equal((slot.baseColor, slot.lineColor), (drawn["Body"], drawn["Stripes"]));
     }
 
     [Fact]
