@@ -92,7 +92,9 @@ public static class CabIntro
             panel.SetActive(false);
         }
 
-        root.AddComponent<CabIntroMount>().intro = cut;
+        var mount = root.AddComponent<CabIntroMount>();
+        mount.intro = cut;
+        mount.tumbler = tumbler.SceneObject;
         root.SetActive(true);
         return cut;
     }

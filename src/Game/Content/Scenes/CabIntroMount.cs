@@ -21,6 +21,9 @@ public class CabIntroMount : Component
 
     public StartCutScene? intro;
 
+    /// <summary>The tumbler's button, which goes once the cut cameras run.</summary>
+    public SceneObject? tumbler;
+
     private bool mounted;
 
     // The cameras moved into the cab go with the intro.
@@ -42,7 +45,17 @@ public class CabIntroMount : Component
 
     protected override void Update()
     {
-        if (mounted || intro == null)
+        if (intro == null)
+        {
+            return;
+        }
+
+        if (intro.end1stCut && tumbler != null && tumbler.ActiveSelf)
+        {
+            tumbler.SetActive(false);
+        }
+
+        if (mounted)
         {
             return;
         }

@@ -39,6 +39,7 @@ public sealed class Game0IntroTests
         run.Host.StepSeconds(1f);
         Assert.True(intro.end1stCut);
         run.Host.Step(2);
+        Assert.False(tumbler.SceneObject.ActiveSelf);
         Assert.NotNull(Train.player.controlManager.curentControls);
         run.Host.StepSeconds(7f);
         Assert.True(StartCutScene.Instance == null);
