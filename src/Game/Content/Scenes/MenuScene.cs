@@ -35,6 +35,7 @@ public static class MenuScene
         SceneLook.Label(root, "Title", "Headway", 100, 250f);
         SceneLook.Label(root, "Subtitle", Localizator.GetString("menu_subtitle"), 32, 170f, SceneLook.Dim);
         AddFirstLaunch(root);
+        MenuSale.Add(root);
 
         var menuObject = new SceneObject(nameof(NMenu));
         var menu = menuObject.AddComponent<NMenu>();

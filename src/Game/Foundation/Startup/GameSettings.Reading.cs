@@ -94,6 +94,7 @@ public sealed partial class GameSettings
             Source = source,
             Faults = faults,
             ContentServer = root.Address("contentServer"),
+            SaleEnd = root.LocalDateTime("saleEnd"),
             DownloadTimeout = root.Seconds("downloadTimeoutSeconds", DefaultDownloadTimeout),
             MaxBundleMegabytes = root.WholeNumber("maxBundleMegabytes", DefaultMaxBundleMegabytes, 1, MaxBundleMegabytesLimit),
             AndroidVersionBundle = bundles.BundleVersion("android"),
@@ -107,7 +108,7 @@ public sealed partial class GameSettings
                 RequestTimeout = time.Seconds("requestTimeoutSeconds", TimeServiceSettings.DefaultRequestTimeout),
             },
         };
-        root.WarnUnknown("contentServer", "downloadTimeoutSeconds", "maxBundleMegabytes", "bundleVersions", "timeServices");
+        root.WarnUnknown("contentServer", "saleEnd", "downloadTimeoutSeconds", "maxBundleMegabytes", "bundleVersions", "timeServices");
         bundles.WarnUnknown("android", "iOS");
         time.WarnUnknown("scriptEndpoint", "scriptDeploymentKey", "scriptLibraryId", "worldClock", "requestTimeoutSeconds");
         return settings;

@@ -48,6 +48,9 @@ public sealed partial class GameSettings
     /// <summary>The content server's base address with its scheme and no trailing slash, or "".</summary>
     public string ContentServer { get; init; } = "";
 
+    /// <summary>The end of the limited-time sale on the device clock; none, so no sale, when unset.</summary>
+    public DateTime? SaleEnd { get; init; }
+
     /// <summary>The bundle version asked for on every platform but the iPhone and Windows builds.</summary>
     public string AndroidVersionBundle { get; init; } = "";
 

@@ -51,6 +51,26 @@ internal readonly partial struct SettingsObject(JsonElement element, string path
         return text.TrimEnd('/');
     }
 
+    private static readonly string[] LocalDateFormats = ["yyyy-MM-dd'T'HH:mm:ss", "yyyy-MM-dd'T'HH:mm", "yyyy-MM-dd HH:mm:ss", "yyyy-MM-dd HH:mm"];
+
+    /// <summary>A local date and time such as "2026-12-31T18:00:00"; empty reads as none.</summary>
+    public DateTime? LocalDateTime(string name)
+    {
+        var text = Text(name);
+        if (text.Length == 0)
+        {
+            return null;
+        }
+
+        if (text.Length > 40 || !DateTime.TryParseExact(text, LocalDateFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date))
+        {
+            Fault(name, "is not a local date and time such as \"2026-12-31T18:00:00\"");
+            return null;
+        }
+
+        return DateTime.SpecifyKind(date, DateTimeKind.Local);
+    }
+
     public string BundleVersion(string name)
     {
         var text = Text(name);
