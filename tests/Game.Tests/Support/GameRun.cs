@@ -16,7 +16,8 @@ internal sealed class GameRun : IDisposable
         string deviceId = DeviceId,
         SystemLanguage language = SystemLanguage.English,
         string? resourcesRoot = null,
-        MemoryPreferenceStore? store = null)
+        MemoryPreferenceStore? store = null,
+        string country = "EN")
     {
         Store = store ?? new MemoryPreferenceStore();
         Log.AddSink(Logged);
@@ -26,7 +27,7 @@ internal sealed class GameRun : IDisposable
         {
             Store = Store,
             ResourcesRoot = resourcesRoot,
-            App = new ApplicationInfo(folders, deviceId, language, urlOpener: _ => { }),
+            App = new ApplicationInfo(folders, deviceId, language, urlOpener: _ => { }) { CountryCode = country },
         });
     }
 

@@ -51,6 +51,7 @@ internal static class SettingsPages
         var game = Page(root, GamePageName);
         Switch(game, "PlatformModeToggle", "settings_platform_mode", StationStopTrain_MiniGame.PlatformModeKey, 40f);
         Switch(game, "MoodModeToggle", "settings_mood_mode", MoodManager.MoodModeKey, -20f);
+        LanguageRow.Add(game, -135f);
 
         panel.SceneObject.AddComponent<ViewType>().AndroidStandart = root.SceneObject;
         var tabs = root.SceneObject.AddComponent<SettingsTabs>();

@@ -15,7 +15,7 @@ public static partial class Localizator
     {
         EnsureInited();
         var system = SafeConvertLanguage(Run.Current.App.SystemLanguage);
-        DefaultLanguage = AvailableLanguages?.ContainsValue(system) == true ? system : DefaultLanguage;
+        DefaultLanguage = ChosenLanguage() ?? (AvailableLanguages?.ContainsValue(system) == true ? system : DefaultLanguage);
         return Lookup(str, DebugMode ? DebugLanguage : DefaultLanguage);
     }
 

@@ -116,6 +116,8 @@ public static partial class Localizator
         DebugMode = true;
         DefLangLoaded = false;
         isInited = false;
+        chosenLanguage = null;
+        choiceRead = false;
         onInitedEvent = delegate { };
     }
 }
