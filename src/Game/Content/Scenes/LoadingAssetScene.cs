@@ -5,6 +5,7 @@ namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Line;
+using Headway.Game.Menus;
 
 /// <summary>
 /// "loadingAsset": opens the chosen line. The usual loading label, the download bar, and the error window that
@@ -22,6 +23,9 @@ public static class LoadingAssetScene
         download.FillParent();
         SceneLook.Label(download.Transform, "Label", Localizator.GetString("loading_download"), 28, -50f, SceneLook.Dim);
         var bar = SceneLook.Bar(download.Transform, "BarDownload", -10f);
+
+        // Shows the download is alive while its size is still unknown.
+        SceneLook.Bar(download.Transform, "WorkingBar", -40f).SceneObject.AddComponent<InfiniteBar>().speed = 0.8f;
 
         var error = UiFactory.Rect("ErrorWindow", canvas.Transform);
         error.FillParent();

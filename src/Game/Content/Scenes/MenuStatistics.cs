@@ -1,11 +1,13 @@
 using System.Numerics;
 using Headway.Platform;
+using Headway.Platform.Tweens;
 using Headway.Platform.UI;
 
 namespace Headway.Game.Content;
 
 using Headway.Game.Foundation;
 using Headway.Game.Menus;
+using Headway.Game.Train;
 
 /// <summary>
 /// The statistics page, on the profile's graphs tab: tabs for the mood, trips and tickets charts, seven day bars with their dates,
@@ -33,11 +35,20 @@ internal static class MenuStatistics
         var panel = MenuLook.Panel(parent, PanelName, "menu_statistics", PanelSize, y).Transform;
         var page = panel.SceneObject.AddComponent<GraphsManager>();
         string[] tabKeys = ["stats_mood", "stats_trips", "stats_tickets"];
+        var cursor = AddCursor(panel);
+        var marks = new Transform[3];
         for (var i = 0; i < 3; i++)
         {
             var chart = i;
-            Button(panel, TabNames[i], tabKeys[i], () => page.SelectPage(chart), new Vector2(-300f + (i * 200f), 120f), 180f);
+            var tab = Button(panel, TabNames[i], tabKeys[i], () => cursor.ClickCursor(chart), new Vector2(-300f + (i * 200f), 120f), 180f);
+            cursor.Labels.Add(tab.GetComponentInChildren<Text>()!);
+            marks[i] = UiFactory.Rect("CursorMark", tab.Transform).Transform;
+            marks[i].LocalPosition = new Vector3(0f, -32f, 0f);
         }
+
+        (cursor.Mood, cursor.Trips, cursor.Ticket) = (marks[0], marks[1], marks[2]);
+        Button(panel, "PrevSubPage", "<", cursor.PrevSubPage, new Vector2(-440f, 120f), 50f, localized: false);
+        Button(panel, "NextSubPage", ">", cursor.NextSubPage, new Vector2(240f, 120f), 50f, localized: false);
 
         Button(panel, "ClearButton", "stats_clear", page.ClearData, new Vector2(360f, 120f), 160f);
         page.MaxGraph = Text(panel, "MaxGraph", "", 22, new Vector2(-370f, BarsY + (BarHeight / 2f)), TextAnchor.MiddleLeft);
@@ -54,6 +65,24 @@ internal static class MenuStatistics
         AddTestPanel(panel);
         panel.SceneObject.SetActive(false);
         return panel;
+    }
+
+    // The bar under the chosen sub-page tab; it slides to the next one chosen.
+    private static CursorAnimate AddCursor(Transform panel)
+    {
+        var size = new Vector2(160f, 6f);
+        var bar = UiFactory.Image("TabCursor", panel, SceneLook.BarFill, size: size);
+        bar.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0f, 88f), size);
+        bar.RaycastTarget = false;
+        var tween = bar.SceneObject.AddComponent<TweenTransform>();
+        tween.Duration = 0.25f;
+        tween.Method = Ease.QuadOut;
+        tween.Enabled = false;
+        var cursor = panel.SceneObject.AddComponent<CursorAnimate>();
+        cursor.tweenItem = tween;
+        cursor.Active = SceneLook.TextColor;
+        cursor.NonActive = SceneLook.Dim;
+        return cursor;
     }
 
     private static ItemData Bar(Transform panel, int day, float x, Text? max)
@@ -101,10 +130,10 @@ internal static class MenuStatistics
     private static SceneObject Caption(Transform panel, string name, string key) =>
         Text(panel, name, Localizator.GetString(key), 24, new Vector2(0f, 72f), TextAnchor.MiddleCenter, 700f).SceneObject;
 
-    private static Button Button(Transform parent, string name, string key, Action onClick, Vector2 position, float width)
+    private static Button Button(Transform parent, string name, string key, Action onClick, Vector2 position, float width, bool localized = true)
     {
         var size = new Vector2(width, 52f);
-        var button = UiFactory.Button(name, parent, Localizator.GetString(key), out var caption, onClick, size);
+        var button = UiFactory.Button(name, parent, localized ? Localizator.GetString(key) : key, out var caption, onClick, size);
         button.RectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), position, size);
         button.GetComponent<Image>()!.Color = SceneLook.BarBack;
         caption.Color = SceneLook.TextColor;

@@ -4,6 +4,7 @@ namespace Headway.Game.Tests;
 
 using Headway.Game.Content;
 using Headway.Game.Foundation;
+using Headway.Game.Menus;
 
 /// <summary>The shipped profile window, opened from the menu header and from the statistics button.</summary>
 public sealed class ProfileWindowTests
@@ -51,6 +52,32 @@ public sealed class ProfileWindowTests
 
         Assert.True(ui.Find(Profile + ProfileWindow.GraphsName + "/" + MenuStatistics.PanelName).ActiveInHierarchy);
         Assert.False(ui.Find(Profile + ProfileWindow.InfoName).ActiveSelf);
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
+    public void The_graph_arrows_step_the_sub_page_and_the_tab_cursor_slides_under_it()
+    {
+        using var run = new StartupRun();
+        run.StartToMenu();
+        var ui = new UiTestDriver(run.Host);
+        ui.Click(MenuScene.TemplateWidgetPath + MenuGoalButtons.GroupName + "/StatisticButton");
+        run.Host.StepSeconds(0.5f);
+        var panel = Profile + ProfileWindow.GraphsName + "/" + MenuStatistics.PanelName + "/";
+        var page = ui.Find<GraphsManager>(panel.TrimEnd('/'));
+        var cursor = ui.Find(panel + "TabCursor").Transform;
+        Assert.Equal(1, page.numPage);
+
+        ui.Click(panel + "NextSubPage");
+        ui.Click(panel + "NextSubPage");
+        run.Host.StepSeconds(0.5f);
+        Assert.Equal(0, page.numPage);
+        Assert.Equal(ui.Find(panel + MenuStatistics.TabNames[0] + "/CursorMark").Transform.Position.X, cursor.Position.X, 1);
+
+        ui.Click(panel + "PrevSubPage");
+        run.Host.StepSeconds(0.5f);
+        Assert.Equal(2, page.numPage);
+        Assert.Equal(ui.Find(panel + MenuStatistics.TabNames[2] + "/CursorMark").Transform.Position.X, cursor.Position.X, 1);
         Assert.Empty(run.Errors);
     }
 }
