@@ -49,4 +49,23 @@ public sealed class Tutorial9_StationTests
         Assert.False(step.tutorUI_2.ActiveSelf);
         Assert.Equal(1, ended);
     }
+
+    [Fact]
+    public void With_the_tutorial_flag_clear_the_autopilot_request_becomes_the_standard_slider_and_nothing_stops_the_train()
+    {
+        using var run = new GameRun();
+        Stats.NeedTutor = false;
+        var train = TrainRig.Spawn(TrainRig.HeadTemplate(isPlayer: true), TrainRig.CarTemplate(), 1);
+        var step = new SceneObject("Step").AddComponent<Tutorial9_Station>();
+        var canvas = UiFactory.Canvas();
+        step.tutorUI_1 = UiFactory.Button("Hint1", canvas.Transform, "").SceneObject;
+        run.Host.Step();
+        step.Activate();
+
+        EventAgregator.Invoke(EventNames.EnterStation);
+        step.OnUiClick();
+
+        Assert.Equal(ControlManager.ControlsType.StandartSlider, train.controlManager!.controlsType);
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }

@@ -87,4 +87,24 @@ public sealed class TutorialStoppedTimeTests
         Assert.Equal(1f, image.Color.A);
         Assert.Equal(1f, Time.TimeScale);
     }
+
+    [Fact]
+    public void A_pause_and_resume_over_a_hint_leave_time_stopped_and_the_steps_end_lets_it_run()
+    {
+        using var rig = new GameMenuRig();
+        var canvas = UiFactory.Canvas();
+        var step = new SceneObject("Signals").AddComponent<Tutorial8_Semaphores>();
+        step.SemaphoresUI = UiFactory.Image("Panel", canvas.Transform).SceneObject;
+        step.nextButton = UiFactory.Button("Next", canvas.Transform, "");
+        step.Activate();
+        rig.Run.Host.StepSeconds(3.1f);
+        Assert.Equal(0f, Time.TimeScale);
+
+        rig.Escape();
+        rig.Escape();
+        Assert.Equal(0f, Time.TimeScale);
+
+        step.nextButton.OnClick.Invoke();
+        Assert.Equal(1f, Time.TimeScale);
+    }
 }
