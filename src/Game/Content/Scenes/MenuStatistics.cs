@@ -42,11 +42,15 @@ internal static class MenuStatistics
             var chart = i;
             var tab = Button(panel, TabNames[i], tabKeys[i], () => cursor.ClickCursor(chart), new Vector2(-300f + (i * 200f), 120f), 180f);
             cursor.Labels.Add(tab.GetComponentInChildren<Text>()!);
-            marks[i] = UiFactory.Rect("CursorMark", tab.Transform).Transform;
-            marks[i].LocalPosition = new Vector3(0f, -32f, 0f);
+            var mark = UiFactory.Rect("CursorMark", tab.Transform);
+            mark.AnchoredPosition = new Vector2(0f, -32f);
+            marks[i] = mark.Transform;
         }
 
         (cursor.Mood, cursor.Trips, cursor.Ticket) = (marks[0], marks[1], marks[2]);
+
+        // Drawn over the tabs it slides under.
+        cursor.tweenItem!.Transform.SetAsLastSibling();
         Button(panel, "PrevSubPage", "<", cursor.PrevSubPage, new Vector2(-440f, 120f), 50f, localized: false);
         Button(panel, "NextSubPage", ">", cursor.NextSubPage, new Vector2(240f, 120f), 50f, localized: false);
 
