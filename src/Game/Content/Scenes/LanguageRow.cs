@@ -7,8 +7,7 @@ namespace Headway.Game.Content;
 using Headway.Game.Foundation;
 
 /// <summary>
-/// The game page's language choice: the shown language between two arrows. A new choice builds the menu
-/// again, so every text on it turns to the new language.
+/// The game page's language choice: the shown language between two arrows; the texts on screen turn at once.
 /// </summary>
 internal static class LanguageRow
 {
@@ -38,7 +37,6 @@ internal static class LanguageRow
         selector.CurrentLang = current;
         Arrow(row.Transform, "PrevLang", "<", selector.PrevLang, 10f);
         Arrow(row.Transform, "NextLang", ">", selector.NextLang, 190f);
-        selector.onChanged = Rebuild;
         return selector;
     }
 
@@ -50,12 +48,5 @@ internal static class LanguageRow
         button.GetComponent<Image>()!.Color = SceneLook.BarBack;
         text.Color = SceneLook.TextColor;
         text.FontSize = 24;
-    }
-
-    // The menu's texts are written when it is built.
-    private static void Rebuild()
-    {
-        var scenes = Run.Current.Scenes;
-        scenes.LoadScene(scenes.ActiveScene.Name);
     }
 }

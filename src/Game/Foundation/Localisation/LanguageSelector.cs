@@ -15,7 +15,7 @@ public class LanguageSelector : Component
 
     public int indexLang;
 
-    /// <summary>Told after a new code is stored, so the screen can show its texts again.</summary>
+    /// <summary>Told after a new code is stored and the texts on screen have turned to it.</summary>
     public Action? onChanged;
 
     protected override void Start() => LoadLang();
@@ -56,7 +56,9 @@ public class LanguageSelector : Component
     {
         var code = indexLang >= 0 && indexLang < Codes.Length ? Codes[indexLang] : Localizator.FallbackCode;
         PlayerPrefsHelper.SetString(Localizator.CurLangKey, code);
+        var before = Localizator.DefaultLanguage;
         Localizator.ChooseLanguage(code);
+        ShownTexts.Retranslate(before, Localizator.DefaultLanguage);
         onChanged?.Invoke();
     }
 

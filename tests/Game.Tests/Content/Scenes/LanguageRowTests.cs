@@ -5,7 +5,7 @@ namespace Headway.Game.Tests;
 using Headway.Game.Content;
 using Headway.Game.Foundation;
 
-/// <summary>The game page's language arrows: the menu comes back in the chosen language.</summary>
+/// <summary>The game page's language arrows: the menu's texts turn to the chosen language where they stand.</summary>
 public sealed class LanguageRowTests
 {
     private const string Row = MenuScene.TemplateWidgetPath + MenuPanels.SettingsPanelName + "/" + SettingsPages.LayoutName + "/"
@@ -23,14 +23,14 @@ public sealed class LanguageRowTests
         OpenGamePage(run, ui);
 
         ui.Click(Row + arrow);
-        run.Host.StepSeconds(0.5f);
+        run.Host.Step();
         var played = PlayText(ui);
-        OpenGamePage(run, ui);
 
         Assert.Equal("Play", english);
         Assert.Equal(play, played);
         Assert.Equal(shown, ui.Find(Row + "CurLang").GetComponent<Text>()!.Content);
         Assert.Equal("CZ", PlayerPrefsHelper.GetString(Localizator.CurLangKey, ""));
+        Assert.True(ui.Find(Row + "CurLang").ActiveInHierarchy);
         Assert.Empty(run.Errors);
     }
 
@@ -42,5 +42,5 @@ public sealed class LanguageRowTests
     }
 
     private static string PlayText(UiTestDriver ui) =>
-        ui.Find(MenuScene.TemplateWidgetPath + "PlayButton").GetComponentInChildren<Text>()!.Content;
+        ui.Find(MenuScene.TemplateWidgetPath + "PlayButton").GetComponentInChildren<Text>(includeInactive: true)!.Content;
 }

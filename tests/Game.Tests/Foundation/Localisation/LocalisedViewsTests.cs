@@ -206,6 +206,29 @@ public sealed class LocalisedViewsTests : IDisposable
         Assert.Equal(("authored", "play NOW", "Score 7"), (early, text.Content, number.Content));
     }
 
+    [Theory]
+    [InlineData("Play", "Hrát")]
+    [InlineData("Stop", "Stop")]
+    [InlineData("Your train: 81-722", "Your train: 81-722")]
+    [InlineData("Only English", "Only English")]
+    public void Switching_language_turns_whole_texts_on_screen_even_hidden_ones(string shown, string expected)
+    {
+        Use(MainTable(
+            Line("play", en: "Play", cs: "Hrát"),
+            Line("stop_a", en: "Stop", cs: "Zastavit"),
+            Line("stop_b", en: "Stop", cs: "Stůj"),
+            Line("english_only", en: "Only English")));
+        Localizator.Init();
+        var hidden = new SceneObject("Panel");
+        hidden.SetActive(false);
+        var text = Label(shown);
+        text.Transform.SetParent(hidden.Transform);
+
+        ShownTexts.Retranslate(SystemLanguage.English, SystemLanguage.Czech);
+
+        Assert.Equal(expected, text.Content);
+    }
+
     private static Text Label(string content)
     {
         var text = new SceneObject("Label").AddComponent<Text>();
