@@ -22,6 +22,9 @@ public static class CabIntro
     public const string SkipName = "Skip";
     public const string LensesName = "Lenses";
 
+    // Above the driving panels, below the in-game menu and the windows, so a pause covers the intro's buttons.
+    public const int SortOrder = 12;
+
     private static readonly Vector2 TumblerSize = new(200f, 64f);
     private static readonly Vector2 SkipSize = new(160f, 48f);
 
@@ -30,7 +33,7 @@ public static class CabIntro
     {
         var root = new SceneObject(ObjectName);
         root.SetActive(false);
-        var canvas = UiFactory.Canvas(CanvasName, root.Transform, sortOrder: 20);
+        var canvas = UiFactory.Canvas(CanvasName, root.Transform, sortOrder: SortOrder);
         canvas.ScaleMode = CanvasScaleMode.ScaleWithScreenSize;
         canvas.ReferenceResolution = DrivingHud.ReferenceScreen;
         canvas.MatchWidthOrHeight = 0.5f;

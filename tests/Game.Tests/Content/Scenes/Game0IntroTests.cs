@@ -64,6 +64,16 @@ public sealed class Game0IntroTests
         Assert.NotNull(Train.player.controlManager!.curentControls);
     }
 
+    [Fact]
+    public void The_pause_menu_draws_over_the_intros_buttons()
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+        Open(run);
+        var order = UiRun.Current.RootCanvases().Select(c => c.Name).ToList();
+
+        Assert.InRange(order.IndexOf(CabIntro.CanvasName), order.IndexOf(DrivingHud.CanvasName) + 1, order.IndexOf(GameMenuBuilder.CanvasName) - 1);
+    }
+
     private static void Open(GameRun run)
     {
         TrainTemplates.Register(run.Host.Run.Resources);
