@@ -21,6 +21,9 @@ public static class FirstScene
         init.desktopList = services;
         init.mobileList = services;
         new SceneObject("Start").AddComponent<StartupSceneExit>();
+
+        // The developer's log panel keeps to the log file for players.
+        new SceneObject(nameof(VisualLogger)).AddComponent<VisualLogger>().VisualDebug = false;
         // The chosen graphics last: the stored level is in force from the first scene, and the stored window size asked for.
         QualitySettings.SetQualityLevel(Quality.StoredLevel(), applyExpensiveChanges: false);
         StoredResolution.ApplyStored(SettingsPages.Widths, SettingsPages.Heights);

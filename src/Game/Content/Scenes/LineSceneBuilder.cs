@@ -31,6 +31,7 @@ public static class LineSceneBuilder
         MissionsHost.Build();
         var services = AddServices();
         new SceneObject(nameof(PropsSoundManager)).AddComponent<PropsSoundManager>();
+        new SceneObject(nameof(DontSleepController)).AddComponent<DontSleepController>();
         new SceneObject(nameof(SoundManager)).AddComponent<SoundManager>().LoadClips();
         MusicObjects.BuildLine();
         PenaltyServices.Build();

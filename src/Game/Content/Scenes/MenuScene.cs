@@ -7,6 +7,7 @@ namespace Headway.Game.Content;
 using Headway.Game.Economy;
 using Headway.Game.Foundation;
 using Headway.Game.Goals;
+using Headway.Game.Line;
 using Headway.Game.Menus;
 
 /// <summary>
@@ -60,6 +61,7 @@ public static class MenuScene
         AddDailyCheck();
         SkillValues.Add();
         AddProfileHeader(root);
+        AddVersion(root);
         MenuWindows.Build();
         LevelUpWindow.Add(Layout);
         MusicObjects.BuildMenu();
@@ -80,6 +82,17 @@ public static class MenuScene
         name.Color = SceneLook.TextColor;
         name.SceneObject.AddComponent<NameView>();
         name.SceneObject.AddComponent<Button>().OnClick.Bind(static () => ProfileWindow.Open(StateProfile.Info));
+    }
+
+    // The line bundles' version, small in the bottom-right corner.
+    private static void AddVersion(Transform root)
+    {
+        var size = new Vector2(200f, 24f);
+        var label = UiFactory.Text(nameof(VersionApp), root, "", 16, TextAnchor.MiddleRight, size);
+        label.RectTransform.Place(new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-110f, 16f), size);
+        label.Color = SceneLook.Dim;
+        label.RaycastTarget = false;
+        label.SceneObject.AddComponent<VersionApp>();
     }
 
     // Leaving the game, in the back button's place on the home screen.
