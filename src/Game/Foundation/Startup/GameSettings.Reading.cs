@@ -95,6 +95,8 @@ public sealed partial class GameSettings
             Faults = faults,
             ContentServer = root.Address("contentServer"),
             SaleEnd = root.LocalDateTime("saleEnd"),
+            RateUrl = root.Address("rateUrl"),
+            SocialUrl = root.Address("socialUrl"),
             DownloadTimeout = root.Seconds("downloadTimeoutSeconds", DefaultDownloadTimeout),
             MaxBundleMegabytes = root.WholeNumber("maxBundleMegabytes", DefaultMaxBundleMegabytes, 1, MaxBundleMegabytesLimit),
             AndroidVersionBundle = bundles.BundleVersion("android"),
@@ -108,7 +110,7 @@ public sealed partial class GameSettings
                 RequestTimeout = time.Seconds("requestTimeoutSeconds", TimeServiceSettings.DefaultRequestTimeout),
             },
         };
-        root.WarnUnknown("contentServer", "saleEnd", "downloadTimeoutSeconds", "maxBundleMegabytes", "bundleVersions", "timeServices");
+        root.WarnUnknown("contentServer", "saleEnd", "rateUrl", "socialUrl", "downloadTimeoutSeconds", "maxBundleMegabytes", "bundleVersions", "timeServices");
         bundles.WarnUnknown("android", "iOS");
         time.WarnUnknown("scriptEndpoint", "scriptDeploymentKey", "scriptLibraryId", "worldClock", "requestTimeoutSeconds");
         return settings;

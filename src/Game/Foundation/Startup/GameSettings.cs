@@ -51,6 +51,12 @@ public sealed partial class GameSettings
     /// <summary>The end of the limited-time sale on the device clock; none, so no sale, when unset.</summary>
     public DateTime? SaleEnd { get; init; }
 
+    /// <summary>The store's rating page; empty hides the rating prompt.</summary>
+    public string RateUrl { get; init; } = "";
+
+    /// <summary>The social group page; empty hides its buttons.</summary>
+    public string SocialUrl { get; init; } = "";
+
     /// <summary>The bundle version asked for on every platform but the iPhone and Windows builds.</summary>
     public string AndroidVersionBundle { get; init; } = "";
 
