@@ -4,7 +4,6 @@ using Headway.Platform;
 namespace Headway.Game.Shift;
 
 using Headway.Game.Foundation;
-using Headway.Game.Line;
 using Headway.Game.Train;
 
 /// <summary>
@@ -13,7 +12,7 @@ using Headway.Game.Train;
 /// It starts before the tickets, so the fail that ends the shift is counted before the window opens.
 /// </summary>
 [ExecutionOrder(TicketsController.StartOrder - 1)]
-public class FailContainer : Component
+public class FailContainer : Component, IFailListener
 {
     public enum TypeFail
     {
@@ -86,33 +85,23 @@ public class FailContainer : Component
 
     protected override void Start()
     {
-        GameController.WrongPassangersHandler += OnDepoWithPass;
-        TrainPassangerMood.HardBreakHandler += OnHardBreak;
-        DoorsWait.WrongDoorsHandler += OnWrongStop;
-        StationStopTrain_MiniGame.WrongStopHandler += OnWrongStop;
-        TrainSpeedControlManager.WrongEventSpeedHandler += OnMissStation;
-        TrainSpeedLimits.WrongSpeedLimitHandler += OnOverSpeed;
+        FailSignals.Listen(this);
     }
 
     protected override void OnDestroy()
     {
-        GameController.WrongPassangersHandler -= OnDepoWithPass;
-        TrainPassangerMood.HardBreakHandler -= OnHardBreak;
-        DoorsWait.WrongDoorsHandler -= OnWrongStop;
-        StationStopTrain_MiniGame.WrongStopHandler -= OnWrongStop;
-        TrainSpeedControlManager.WrongEventSpeedHandler -= OnMissStation;
-        TrainSpeedLimits.WrongSpeedLimitHandler -= OnOverSpeed;
+        FailSignals.Stop(this);
     }
 
-    private void OnDepoWithPass() => DepoWithPassNum++;
+    public void OnDepoWithPass() => DepoWithPassNum++;
 
-    private void OnHardBreak() => HardBreak++;
+    public void OnHardBreak() => HardBreak++;
 
-    private void OnWrongStop() => WrongStop++;
+    public void OnWrongStop() => WrongStop++;
 
-    private void OnMissStation() => MissStation++;
+    public void OnMissStation() => MissStation++;
 
-    private void OnOverSpeed() => OverSpeed++;
+    public void OnOverSpeed() => OverSpeed++;
 
     private void RevealWhenAny(int count, TypeFail kind)
     {

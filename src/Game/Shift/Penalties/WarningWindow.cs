@@ -4,14 +4,12 @@ using Headway.Platform.UI;
 namespace Headway.Game.Shift;
 
 using Headway.Game.Foundation;
-using Headway.Game.Line;
-using Headway.Game.Train;
 
 /// <summary>
 /// Pops every fail up on the driving screen, in the first of two stacked slots that is free; with both
 /// showing, the warning is dropped. The slots hide themselves.
 /// </summary>
-public class WarningWindow : Component
+public class WarningWindow : Component, IFailListener
 {
     /// <summary>Text keys by warning number.</summary>
     public static readonly string[] WarningKeys = ["SpeedTick", "StationMiss", "WrongStopStation", "NervousSpeed", "StopTunnel", "kv_passdepot"];
@@ -40,31 +38,21 @@ public class WarningWindow : Component
 
     protected override void Start()
     {
-        GameController.WrongPassangersHandler += OnDepoWithPass;
-        TrainPassangerMood.HardBreakHandler += OnHardBreak;
-        DoorsWait.WrongDoorsHandler += OnWrongStop;
-        StationStopTrain_MiniGame.WrongStopHandler += OnWrongStop;
-        TrainSpeedControlManager.WrongEventSpeedHandler += OnMissStation;
-        TrainSpeedLimits.WrongSpeedLimitHandler += OnOverSpeed;
+        FailSignals.Listen(this);
     }
 
     protected override void OnDestroy()
     {
-        GameController.WrongPassangersHandler -= OnDepoWithPass;
-        TrainPassangerMood.HardBreakHandler -= OnHardBreak;
-        DoorsWait.WrongDoorsHandler -= OnWrongStop;
-        StationStopTrain_MiniGame.WrongStopHandler -= OnWrongStop;
-        TrainSpeedControlManager.WrongEventSpeedHandler -= OnMissStation;
-        TrainSpeedLimits.WrongSpeedLimitHandler -= OnOverSpeed;
+        FailSignals.Stop(this);
     }
 
-    private void OnDepoWithPass() => SetWarning(5);
+    public void OnDepoWithPass() => SetWarning(5);
 
-    private void OnHardBreak() => SetWarning(3);
+    public void OnHardBreak() => SetWarning(3);
 
-    private void OnWrongStop() => SetWarning(2);
+    public void OnWrongStop() => SetWarning(2);
 
-    private void OnMissStation() => SetWarning(1);
+    public void OnMissStation() => SetWarning(1);
 
-    private void OnOverSpeed() => SetWarning(0);
+    public void OnOverSpeed() => SetWarning(0);
 }
