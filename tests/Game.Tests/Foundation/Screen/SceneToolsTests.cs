@@ -71,5 +71,56 @@ public sealed class SceneToolsTests : IDisposable
         Assert.InRange(spinner.Transform.LocalEulerAngles.Z, 80f, 100f);
     }
 
+    [Fact]
+    public void The_spinner_shows_its_pictures_in_turn_from_the_second()
+    {
+        var image = new SceneObject("Spinner").AddComponent<Image>();
+        var spinner = image.SceneObject.AddComponent<LoadAnimationSprites>();
+        spinner.loadImage = image;
+        spinner.loadSprites = [Picture("0"), Picture("1"), Picture("2")];
+        var shown = new List<string>();
+        for (var i = 0; i < 6; i++)
+        {
+            spinner.ChangeSprite();
+            shown.Add(image.Sprite!.Name);
+        }
+
+        Assert.Equal(["1", "2", "0", "1", "2", "0"], shown);
+    }
+
+    [Theory]
+    [InlineData(SystemLanguage.Czech, "cz")]
+    [InlineData(SystemLanguage.English, "en")]
+    public void A_language_picture_shows_for_its_language_and_the_english_one_for_others(SystemLanguage shown, string expected)
+    {
+        Localizator.DefaultLanguage = shown;
+        var holder = new SceneObject("Picture");
+        holder.SetActive(false);
+        var image = holder.AddComponent<Image>();
+        var view = holder.AddComponent<LocalizeImage>();
+        view.TargetSprite = Picture("cz");
+        view.EnglishSprite = Picture("en");
+        holder.SetActive(true);
+        run.Host.Step();
+
+        Assert.Equal(expected, image.Sprite!.Name);
+    }
+
+    [Fact]
+    public void Device_pictures_stop_at_the_end_of_a_short_set()
+    {
+        var images = new[] { new SceneObject("A").AddComponent<Image>(), new SceneObject("B").AddComponent<Image>() };
+        var view = new SceneObject("Loc").AddComponent<LocUI>();
+        view.EN = [Picture("en0")];
+        view.RU = [Picture("ru0"), Picture("ru1")];
+        view.ItemLocalize = images;
+        run.Host.Step();
+
+        Assert.Equal(["en0", null], images.Select(i => i.Sprite?.Name));
+        Assert.Same(view.RU, view.SetFor(SystemLanguage.Russian));
+        Assert.Same(view.ZH, view.SetFor(SystemLanguage.ChineseTraditional));
+        Assert.Same(view.EN, view.SetFor(SystemLanguage.Czech));
+    }
+
     private static Sprite Picture(string name) => new(name, 4, 4);
 }
