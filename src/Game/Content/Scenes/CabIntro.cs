@@ -87,8 +87,9 @@ public static class CabIntro
         cut.Lenses = lens.SceneObject;
 
         // The panels come with the cut cameras. The cab lights' buttons stay, the cab switcher lives there, and so
-        // does the signal panel, which hears the aspect ahead only as it changes.
-        string[] staying = [CabChangeHud.LightsName, SignalHud.Name, LensesName];
+        // does the signal panel, which hears the aspect ahead only as it changes. The timetable panel follows the
+        // schedule option alone: brought back with the others, it would show with the option off.
+        string[] staying = [CabChangeHud.LightsName, SignalHud.Name, ScheduleHud.Name, LensesName];
         cut.Panels = [.. hud.Transform.Children.Select(c => c.SceneObject).Where(o => o.ActiveSelf && !staying.Contains(o.Name))];
         foreach (var panel in cut.Panels)
         {

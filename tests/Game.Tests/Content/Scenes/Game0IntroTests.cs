@@ -4,6 +4,7 @@ using Headway.Platform.UI;
 namespace Headway.Game.Tests;
 
 using Headway.Game.Content;
+using Headway.Game.Foundation;
 using Headway.Game.Line;
 using Headway.Game.Menus;
 using Headway.Game.Train;
@@ -72,6 +73,20 @@ public sealed class Game0IntroTests
         var order = UiRun.Current.RootCanvases().Select(c => c.Name).ToList();
 
         Assert.InRange(order.IndexOf(CabIntro.CanvasName), order.IndexOf(DrivingHud.CanvasName) + 1, order.IndexOf(GameMenuBuilder.CanvasName) - 1);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_the_intro_the_timetable_panel_shows_only_with_the_schedule_option(bool on)
+    {
+        using var run = new GameRun(resourcesRoot: GameRun.ShippedResources);
+        Stats.SetInterfals(on);
+        Open(run);
+        LineScenes.SkipIntro(run);
+        run.Host.Step(2);
+
+        Assert.Equal(on, new UiTestDriver(run.Host).Find(DrivingHud.CanvasName + "/" + ScheduleHud.Name).ActiveInHierarchy);
     }
 
     private static void Open(GameRun run)
