@@ -9,15 +9,22 @@ using Headway.Game.Foundation;
 public sealed class AdvertHooksTests : IDisposable
 {
     private readonly GameRun run = new();
+    private readonly bool wasDevelopment = Log.IsDevelopmentBuild;
     private readonly IntervalAds gate;
 
     public AdvertHooksTests()
     {
+        // The analytics reports counted here go to the debug channel, which a release build keeps silent.
+        Log.IsDevelopmentBuild = true;
         gate = new SceneObject("Ads").AddComponent<IntervalAds>();
         run.Host.FrameSeconds = 0.05f;
     }
 
-    public void Dispose() => run.Dispose();
+    public void Dispose()
+    {
+        Log.IsDevelopmentBuild = wasDevelopment;
+        run.Dispose();
+    }
 
     [Theory]
     [InlineData(60.0f, false)]

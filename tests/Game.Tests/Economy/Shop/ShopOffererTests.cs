@@ -8,10 +8,13 @@ using Headway.Game.Economy;
 public sealed class ShopOffererTests : IDisposable
 {
     private readonly GameRun run = new();
+    private readonly bool wasDevelopment = Log.IsDevelopmentBuild;
     private readonly ShopOfferer offerer;
 
     public ShopOffererTests()
     {
+        // The unknown page is reported on the debug channel, which a release build keeps silent.
+        Log.IsDevelopmentBuild = true;
         var canvas = UiFactory.Canvas();
         offerer = new SceneObject("Offers").AddComponent<ShopOfferer>();
         foreach (var id in new[] { "TrainsPage", "SkinsPage", "CitiesPage" })
@@ -25,7 +28,11 @@ public sealed class ShopOffererTests : IDisposable
         }
     }
 
-    public void Dispose() => run.Dispose();
+    public void Dispose()
+    {
+        Log.IsDevelopmentBuild = wasDevelopment;
+        run.Dispose();
+    }
 
     [Theory]
     [InlineData(ItemOfferer.PagesShop.TrainsPage, 0)]
