@@ -5,7 +5,9 @@ using Headway.Tools;
 
 // Writes the game's own effects into content/Resources as small WAV files: mono, 22050 Hz, 16-bit.
 // Usage: Headway.SoundGen [resources folder]; by default the content/Resources beside Headway.sln above here.
-var resources = ResourcesFolder.From(args);
+// Headway.SoundGen --music FOLDER writes only the music tracks, into a built game's resources (the build does it).
+var musicOnly = args.Length == 2 && args[0] == "--music";
+var resources = musicOnly ? args[1] : ResourcesFolder.From(args);
 if (resources is null)
 {
     Console.Error.WriteLine("No Headway.sln above " + Environment.CurrentDirectory + "; give the resources folder");
@@ -19,7 +21,7 @@ if (missing.Count > 0)
     return 1;
 }
 
-foreach (var (path, make) in SoundRecipes.All)
+foreach (var (path, make) in musicOnly ? MusicRecipes.All : SoundRecipes.All)
 {
     var file = Path.Combine(resources, path.Replace('/', Path.DirectorySeparatorChar) + ".wav");
     Directory.CreateDirectory(Path.GetDirectoryName(file)!);

@@ -41,10 +41,6 @@ internal static class SoundRecipes
         [SceneryClips.StationHum] = TrainLoops.StationHum,
         [SceneryClips.SwitchClank] = () => TrainLoops.Clank(320f),
         [SceneryClips.PortalRush] = () => TrainLoops.Clank(180f),
-        [MusicTracks.Menu[0]] = () => Sequencer.Track(64f, 90f, 220f, minor: false, arpeggioSteps: 8),
-        [MusicTracks.Menu[1]] = () => Sequencer.Track(72f, 100f, 196f, minor: false, arpeggioSteps: 6),
-        [MusicTracks.Game[0]] = () => Sequencer.Track(68f, 84f, 174.6f, minor: true, arpeggioSteps: 8),
-        [MusicTracks.Game[1]] = () => Sequencer.Track(60f, 112f, 246.9f, minor: true, arpeggioSteps: 12),
         [RouletteWindow.SpinLoopClip] = SpinLoop,
     };
 
