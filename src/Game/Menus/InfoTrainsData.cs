@@ -6,7 +6,7 @@ namespace Headway.Game.Menus;
 
 using Headway.Game.Foundation;
 
-/// <summary>The train specifications panel of the menu.</summary>
+/// <summary>The train figures panel of the menu.</summary>
 public class InfoTrainsData : Component
 {
     public static InfoTrainsData? Instance;

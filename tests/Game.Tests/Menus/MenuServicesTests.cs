@@ -37,9 +37,9 @@ public sealed class MenuServicesTests : IDisposable
     [InlineData("standart", "type_standart")]
     [InlineData("Standart", "type_standart")]
     [InlineData(null, "type_standart")]
-    public void The_specifications_show_the_train_type_in_its_colour(string? type, string key)
+    public void The_figures_panel_shows_the_train_type_in_its_colour(string? type, string key)
     {
-        var panel = SpecificationsPanel();
+        var panel = FiguresPanel();
 
         panel.SetInfo("81-740", 79.6f, 180f, 35.5f, 330f, type!);
 
@@ -56,9 +56,9 @@ public sealed class MenuServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_specifications_show_whole_speeds_and_the_power_line_from_the_stored_top_speed()
+    public void The_figures_panel_shows_whole_speeds_and_the_power_line_from_the_stored_top_speed()
     {
-        var panel = SpecificationsPanel();
+        var panel = FiguresPanel();
         var stored = (int)(2f * Stats.GetSpeedTrain("81-740"));
 
         panel.SetInfo("81-740", 79.6f, 180f, 35.5f, 330f, "standart");
@@ -108,9 +108,9 @@ public sealed class MenuServicesTests : IDisposable
         Assert.True(StartCutScene.Instance == null);
     }
 
-    private InfoTrainsData SpecificationsPanel()
+    private InfoTrainsData FiguresPanel()
     {
-        var panel = new SceneObject("Specifications").AddComponent<InfoTrainsData>();
+        var panel = new SceneObject("Figures").AddComponent<InfoTrainsData>();
         panel.NameUI = Label("Name");
         panel.SpeedUI = Label("Speed");
         panel.MaxPutUI = Label("Power");

@@ -8,7 +8,7 @@ using Headway.Game.Foundation;
 using Headway.Game.Menus;
 
 /// <summary>
-/// The train screen in the start panel: the strip of cards with its arrows on the left, the specification
+/// The train screen in the start panel: the strip of cards with its arrows on the left, the figures
 /// panel and the train's emblem on the right, and the button on to the line map.
 /// </summary>
 public static class MenuTrainScreen
@@ -32,7 +32,7 @@ public static class MenuTrainScreen
     public static void Fill(Transform panel)
     {
         // The panel starts before the strip, whose start selects the first card and fills the panel.
-        var info = Specification(panel);
+        var info = Figures(panel);
         var (viewport, cards) = Strip(panel);
         var spawner = viewport.SceneObject.AddComponent<TrainUISpawner>();
         spawner.target = cards;
@@ -68,9 +68,9 @@ public static class MenuTrainScreen
         return (viewport, cards.Transform);
     }
 
-    private static InfoTrainsData Specification(Transform panel)
+    private static InfoTrainsData Figures(Transform panel)
     {
-        var group = UiFactory.Rect("Specification", panel, new Vector2(420f, 300f));
+        var group = UiFactory.Rect("Figures", panel, new Vector2(420f, 300f));
         group.AnchoredPosition = new Vector2(120f, 10f);
         var info = group.SceneObject.AddComponent<InfoTrainsData>();
         info.NameUI = Value(group.Transform, "Name", 120f, 36, TextAnchor.MiddleCenter, 0f, 400f);

@@ -4,7 +4,7 @@ namespace Headway.Game.Menus;
 
 using Headway.Game.Foundation;
 
-/// <summary>A train card's figures, which fill the specification panel when the card is selected.</summary>
+/// <summary>A train card's figures, which fill the figures panel when the card is selected.</summary>
 public class ParamsTrain : Component
 {
     /// <summary>The card's index, set by the card strip.</summary>

@@ -152,7 +152,7 @@ public sealed class MenuTrainScreenTests
         var name = TrainPictures.CardModels[chosen].Name;
         var card = spawner.MenuTrainsInterface[chosen];
         Assert.True(card.GetComponent<uiMenuTrain>()!.FocusItem!.ActiveSelf);
-        Assert.Equal(name, ui.Find<Text>(MenuScene.TemplateWidgetPath + MenuPanels.SelectLevelPanelName + "/Specification/Name").Content);
+        Assert.Equal(name, ui.Find<Text>(MenuScene.TemplateWidgetPath + MenuPanels.SelectLevelPanelName + "/Figures/Name").Content);
         ui.Click(card.Transform.Find(MenuTrainCards.ChooseName)!.SceneObject);
         Assert.Equal(name, Stats.GameTrainName);
 

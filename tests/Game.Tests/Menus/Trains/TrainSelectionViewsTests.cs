@@ -7,7 +7,7 @@ using Headway.Game.Content;
 using Headway.Game.Foundation;
 using Headway.Game.Menus;
 
-/// <summary>The choose buttons, the specification panel's type label, the logo and a card's owned look.</summary>
+/// <summary>The choose buttons, the figures panel's type label, the logo and a card's owned look.</summary>
 public sealed class TrainSelectionViewsTests : IDisposable
 {
     private readonly GameRun run = new(resourcesRoot: GameRun.ShippedResources);
@@ -156,7 +156,7 @@ public sealed class TrainSelectionViewsTests : IDisposable
 
     private InfoTrainsData Panel()
     {
-        var root = new SceneObject("Specification");
+        var root = new SceneObject("Figures");
         var info = root.AddComponent<InfoTrainsData>();
         info.NameUI = Text(root, "Name");
         info.TypeTrain = Text(root, "Type");
